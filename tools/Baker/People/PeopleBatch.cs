@@ -1,0 +1,8 @@
+namespace Baker.People;
+
+internal static class PeopleBatch
+{
+    public static void Bake(OutputFolder output)
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Baker.Props;
+
+internal static class PropsBatch
+{
+    public static void Bake(OutputFolder output)
+    {
+    }
+}
