@@ -1,0 +1,7 @@
+namespace Baker.People.Rig;
+
+internal enum Gender
+{
+    Male,
+    Female,
+}
