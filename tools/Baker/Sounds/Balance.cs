@@ -8,15 +8,15 @@ namespace Baker.Sounds;
 /// </summary>
 internal static class Balance
 {
-    public static readonly Level Music = new(Decibels: -23, Ceiling: 0.23);
-    public static readonly Level Ambience = new(Decibels: -37, Ceiling: 0.06);
-    public static readonly Level Step = new(Decibels: -31, Ceiling: 0.12);
+    public static readonly Level Music = new(Decibels: -25, Ceiling: 0.18);
+    public static readonly Level Ambience = new(Decibels: -38, Ceiling: 0.06);
+    public static readonly Level Step = new(Decibels: -31, Ceiling: 0.13);
 
-    public static readonly Level Idle = new(Decibels: -45, Ceiling: 0.02);
-    public static readonly Level Work = new(Decibels: -32, Ceiling: 0.08);
-    public static readonly Level Scan = new(Decibels: -26, Ceiling: 0.14);
-    public static readonly Level Beep = new(Decibels: -28, Ceiling: 0.08);
-    public static readonly Level Found = new(Decibels: -19, Ceiling: 0.26);
+    public static readonly Level Idle = new(Decibels: -48, Ceiling: 0.02);
+    public static readonly Level Work = new(Decibels: -33, Ceiling: 0.1);
+    public static readonly Level Scan = new(Decibels: -27, Ceiling: 0.15);
+    public static readonly Level Beep = new(Decibels: -28, Ceiling: 0.085);
+    public static readonly Level Found = new(Decibels: -20, Ceiling: 0.27);
 
     /// <summary>The answer to something that the player does all the time.</summary>
     public static readonly Level Touch = new(Decibels: -26, Ceiling: 0.22);
@@ -25,5 +25,5 @@ internal static class Balance
     public static readonly Level Event = new(Decibels: -22, Ceiling: 0.3);
 
     /// <summary>A verdict or a reward, which has the stage to itself.</summary>
-    public static readonly Level Highlight = new(Decibels: -18, Ceiling: 0.42);
+    public static readonly Level Highlight = new(Decibels: -19, Ceiling: 0.42);
 }

@@ -58,5 +58,6 @@ internal sealed class MetalDetectorSounds : IScannerSounds
     private static Signal Pip(double hertz, double seconds) =>
         Oscillator.Hollow.Play(Envelope.Glide(hertz * 0.96, hertz, 0.012), seconds)
             .LowPassed(Envelope.Glide(hertz * 5, hertz, seconds))
-            .Shaped(Envelope.Swell(0.004, seconds * 0.8, seconds));
+            .Shaped(Envelope.Strike(0.004, decay: seconds * 2))
+            .Shaped(Envelope.Swell(0.001, seconds * 0.8, seconds));
 }

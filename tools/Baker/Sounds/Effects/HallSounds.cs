@@ -19,13 +19,13 @@ internal static class HallSounds
             .Add(Resonator.Steel.Strike(147, decay: 2, attack: 0.02), level: 0.16, at: 21.3, pan: -0.6);
         foreach (var side in new[] { -0.9, 0.9 })
         {
-            mix.Add(noise.Bed(centre: 130, loop), level: 0.7, pan: side)
+            mix.Add(noise.Bed(centre: 130, loop), level: 0.55, pan: side)
                 .Add(noise.Bed(centre: 800, loop).Shaped(Envelope.Tremolo(2 / loop, 0.4)), level: 0.16, pan: side);
         }
 
         foreach (var at in dripTimes)
         {
-            mix.Add(Drip(noise.Between(850, 1200)), noise.Between(0.1, 0.18), at, pan: -0.6);
+            mix.Add(Drip(noise.Between(850, 1200)), noise.Between(0.16, 0.26), at, pan: -0.6);
         }
 
         return mix.ToLoop(loop);

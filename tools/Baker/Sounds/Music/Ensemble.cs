@@ -35,11 +35,13 @@ internal sealed class Ensemble(double beatsPerMinute)
     public void Strings(Bar bar)
     {
         const double fade = 1.1;
-        foreach (var hertz in bar.Chord)
+        foreach (var (voice, hertz) in bar.Chord.Index())
         {
+            // Equal strings would cancel each other with every beat between them.
+            var side = voice % 2 == 0 ? -0.5 : 0.7;
             var detune = _chance.Between(1.0015, 1.0035);
-            Add(Voices.Bow(hertz * detune, BarSeconds + fade, fade), level: 0.085, beatsIn: 0, pan: -0.7);
-            Add(Voices.Bow(hertz / detune, BarSeconds + fade, fade), level: 0.085, beatsIn: 0, pan: 0.7);
+            Add(Voices.Bow(hertz * detune, BarSeconds + fade, fade), level: 0.1, beatsIn: 0, pan: side);
+            Add(Voices.Bow(hertz / detune, BarSeconds + fade, fade), level: 0.05, beatsIn: 0, pan: -side);
         }
     }
 

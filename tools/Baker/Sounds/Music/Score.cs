@@ -28,7 +28,7 @@ internal static class Score
         new("Bb2 A3 D4 F4", "F5@1 D5@3"),
         new("A2 A3 C4 F4", "C5@1 F5@3.5 E5@4"),
         new("G2 Bb3 D4 F4", "D5@1 Bb4@3"),
-        new("Eb2 Bb3 D4 G4", "G5@1 F5@3 Eb5@4"),
+        new("Eb2 Bb3 D4 G4", "G5@1 F5@3"),
         new("E2 Bb3 D4 G4", "D5@1 Bb4@3"),
         new("A2 A3 C#4 G4", "A4@1 E5@3"),
     ];

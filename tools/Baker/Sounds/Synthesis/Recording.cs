@@ -7,6 +7,9 @@ internal sealed record Recording(Signal Left, Signal Right)
     private const double LoudnessSeconds = 0.2;
     private const double LoudnessCutoff = 120;
 
+    // Limiting a peak to less than half its height would blunt the attack that it belongs to.
+    private const double GreatestOvershoot = 2;
+
     public float Peak => Math.Max(Left.Peak, Right.Peak);
 
     public Recording EachChannel(Func<Signal, Signal> process) => new(process(Left), process(Right));
@@ -15,8 +18,9 @@ internal sealed record Recording(Signal Left, Signal Right)
     public Recording NormalisedTo(Level level)
     {
         var loudness = Math.Sqrt((GreatestPower(Left) + GreatestPower(Right)) / 2);
-        var gain = Math.Min(Math.Pow(10, level.Decibels / 20) / loudness, level.Ceiling / Peak);
-        return EachChannel(channel => channel.Shaped(_ => gain));
+        var gain = Math.Min(Math.Pow(10, level.Decibels / 20) / loudness, GreatestOvershoot * level.Ceiling / Peak);
+        var louder = EachChannel(channel => channel.Shaped(_ => gain));
+        return louder.Peak > level.Ceiling ? Limiter.Limit(louder, level.Ceiling) : louder;
     }
 
     private static double GreatestPower(Signal channel)

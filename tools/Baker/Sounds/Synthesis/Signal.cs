@@ -9,7 +9,19 @@ internal sealed class Signal(float[] samples)
 
     public ReadOnlySpan<float> Samples => samples;
 
-    public float Peak { get; } = samples.Aggregate(0f, (peak, sample) => Math.Max(peak, Math.Abs(sample)));
+    public float Peak
+    {
+        get
+        {
+            var peak = 0f;
+            foreach (var sample in samples)
+            {
+                peak = Math.Max(peak, Math.Abs(sample));
+            }
+
+            return peak;
+        }
+    }
 
     public static int SamplesIn(double seconds) => (int)Math.Round(seconds * SampleRate);
 
