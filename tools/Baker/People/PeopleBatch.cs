@@ -1,8 +1,24 @@
+using Baker.Gltf;
+using Baker.People.Anatomy;
+using Baker.People.Animation;
+using Baker.People.Colours;
+using Baker.People.Rig;
+
 namespace Baker.People;
 
+/// <summary>Bakes the man and the woman with everything that they wear.</summary>
 internal static class PeopleBatch
 {
-    public static void Bake(OutputFolder output)
+    public static void Bake(OutputFolder output) =>
+        Parallel.ForEach([Measurements.Male, Measurements.Female], size => Bake(new Figure(size), output));
+
+    private static void Bake(Figure figure, OutputFolder output)
     {
+        var gender = figure.Size.Gender;
+        output.Write($"Models/People/{gender}.glb", GlbWriter.Write(BodyModel.Build(figure, PersonClips.Record)));
+        foreach (var (index, palette) in Palettes.Of(gender).Index())
+        {
+            output.Write($"Textures/Palettes/{gender}_{index}.png", palette);
+        }
     }
 }

@@ -36,7 +36,8 @@ internal sealed record Surface(IReadOnlyList<Vector3> Points, IReadOnlyList<Tria
     /// <summary>The open edges as closed loops, in the triangles' own winding: hems, cuffs and necklines.</summary>
     public IEnumerable<Vector3[]> Outlines()
     {
-        var edges = Triangles.SelectMany(t => new[] { (From: t.A, To: t.B), (t.B, t.C), (t.C, t.A) }).ToHashSet();
+        var edges = Triangles.SelectMany(t => new (int From, int To)[] { (t.A, t.B), (t.B, t.C), (t.C, t.A) })
+            .ToHashSet();
         var open = edges.Where(edge => !edges.Contains((edge.To, edge.From))).DistinctBy(edge => edge.From).ToList();
         var next = open.ToDictionary();
         foreach (var (start, _) in open.Where(edge => next.ContainsKey(edge.From)))
