@@ -1,9 +1,118 @@
 using Baker.People.Rig;
+using Baker.People.Sculpting;
 using static Baker.People.Sculpting.Shapes;
 
 namespace Baker.People.Anatomy;
 
+/// <summary>The head. It is modelled in its own space, which is the model's with y = 0 at the height of the eyes.</summary>
 internal sealed class HeadShape(Measurements size)
 {
-    public float Distance(Vector3 p) => Ellipsoid(p, new(0, size.Eye.Y, 0.005f), new(0.088f, 0.128f, 0.105f));
+    private static readonly Loft MaleMask = new(
+        new(-0.135f, 0.026f, 0.03f, 0.09f),
+        new(-0.112f, 0.05f, -0.012f, 0.097f),
+        new(-0.088f, 0.068f, -0.04f, 0.098f),
+        new(-0.06f, 0.076f, -0.06f, 0.099f),
+        new(-0.025f, 0.081f, -0.08f, 0.096f),
+        new(0.005f, 0.081f, -0.09f, 0.093f),
+        new(0.035f, 0.079f, -0.09f, 0.095f),
+        new(0.085f, 0.058f, -0.07f, 0.076f))
+    { Squareness = 0.14f, Rounding = 0.01f };
+
+    private static readonly Loft FemaleMask = new(
+        new(-0.125f, 0.012f, 0.045f, 0.083f),
+        new(-0.103f, 0.035f, 0.005f, 0.091f),
+        new(-0.08f, 0.057f, -0.028f, 0.093f),
+        new(-0.054f, 0.071f, -0.054f, 0.095f),
+        new(-0.023f, 0.078f, -0.078f, 0.092f),
+        new(0.005f, 0.079f, -0.087f, 0.089f),
+        new(0.035f, 0.077f, -0.088f, 0.09f),
+        new(0.085f, 0.056f, -0.07f, 0.072f))
+    { Squareness = 0.12f, Rounding = 0.01f };
+
+    private readonly bool _isMale = size.Gender == Gender.Male;
+    private readonly Loft _mask = size.Pick(MaleMask, FemaleMask);
+
+    /// <summary>Where the head's space has its origin in the model.</summary>
+    public Vector3 Origin { get; } = new(0, size.Eye.Y, 0);
+
+    public Vector3 CraniumCentre { get; } = new(0, 0.034f, -0.004f);
+
+    public Vector3 CraniumRadii { get; } = size.Pick<Vector3>(new(0.083f, 0.092f, 0.1f), new(0.081f, 0.09f, 0.097f));
+
+    public Vector3 NoseTip { get; } = size.Pick<Vector3>(new(0, -0.036f, 0.109f), new(0, -0.034f, 0.102f));
+
+    public Vector3 EarCentre { get; } = size.Pick<Vector3>(new(0.087f, -0.015f, -0.006f), new(0.083f, -0.015f, -0.006f));
+
+    public EyeShape Eye { get; } = new(size);
+
+    public MouthShape Mouth { get; } = new(size);
+
+    /// <summary>A point of the model as a point of the head's right half.</summary>
+    public Vector3 ToHead(Vector3 point) => Fold(point - Origin);
+
+    public float Distance(Vector3 point)
+    {
+        const float DetailedWithin = 0.05f;
+        var p = ToHead(point);
+        var skull = Skull(p);
+        if (skull > DetailedWithin)
+        {
+            return skull;
+        }
+
+        var head = Blend(skull, Ear(p), 0.006f);
+        if (p.Z < 0.02f)
+        {
+            return head;
+        }
+
+        head = Blend(head - Mouth.Relief(p), Nose(p), 0.009f);
+        return Carve(Blend(head, Eye.Lids(p), 0.007f), Eye.Opening(p), 0.002f);
+    }
+
+    /// <summary>The head without its features, in the head's space.</summary>
+    public float Skull(Vector3 point)
+    {
+        var p = Fold(point);
+        var face = Intersect(_mask.Distance(p), Jawline(p), _isMale ? 0.018f : 0.02f);
+        return Blend(face, Ellipsoid(p, CraniumCentre, CraniumRadii), 0.012f) - Modelling(point) - Modelling(point with { X = -point.X });
+    }
+
+    private float Jawline(Vector3 p) => Plane(p, new(0, _isMale ? -0.125f : -0.114f, 0.07f), new(0, -1, _isMale ? -0.27f : -0.33f));
+
+    /// <summary>The soft rises and hollows of the right half of the face.</summary>
+    private float Modelling(Vector3 p)
+    {
+        var socket = Swell(p, new(0.033f, 0.001f, 0.09f), new(0.023f, 0.016f, 0.04f));
+        var browRidge = Swell(p, new(0.03f, 0.026f, 0.09f), new(0.03f, 0.013f, 0.04f));
+        var cheek = Swell(p, new(0.047f, -0.036f, 0.075f), new(0.024f, 0.021f, 0.035f));
+        var chin = Swell(p, new(0.009f, _isMale ? -0.107f : -0.099f, 0.095f), new(0.018f, 0.014f, 0.03f));
+        return _isMale
+            ? -0.0075f * socket + 0.003f * browRidge + 0.002f * cheek + 0.0028f * chin
+            : -0.0065f * socket + 0.001f * browRidge + 0.004f * cheek + 0.0015f * chin;
+    }
+
+    private float Nose(Vector3 p)
+    {
+        var scale = _isMale ? 1 : 0.8f;
+        var root = new Vector3(0, 0.004f, _isMale ? 0.087f : 0.081f);
+        var bridge = Cone(p, root, NoseTip + new Vector3(0, 0.003f, -0.002f), 0.007f * scale, 0.009f * scale);
+        var tip = Ellipsoid(p, NoseTip, new Vector3(0.0115f, 0.0102f, 0.0115f) * scale);
+        var wing = Ellipsoid(p, NoseTip + new Vector3(0.0125f, -0.0045f, -0.0115f) * scale, new Vector3(0.008f, 0.0072f, 0.01f) * scale);
+        return Blend(Blend(bridge, tip, 0.004f), wing, 0.005f);
+    }
+
+    private float Ear(Vector3 point)
+    {
+        // In the ear's space x points out of its bowl, which is turned forward and leans back.
+        var scale = _isMale ? 1 : 0.88f;
+        var offset = (point - EarCentre) / scale;
+        var (outward, forward) = (0.82f * offset.X + 0.57f * offset.Z, 0.82f * offset.Z - 0.57f * offset.X);
+        var p = new Vector3(outward, offset.Y, forward + 0.2f * offset.Y);
+        var shell = Ellipsoid(p, new(-0.001f, 0.004f, 0), new(0.0085f, 0.024f, 0.0175f));
+        var lobe = Ellipsoid(p, new(0, -0.017f, 0.001f), new(0.0055f, 0.011f, 0.0095f));
+        var bowl = Ellipsoid(p, new(0.008f, 0.005f, 0.001f), new(0.0065f, 0.017f, 0.0115f));
+        var canal = Sphere(p, new(0.004f, -0.004f, 0.004f), 0.006f);
+        return Carve(Blend(shell, lobe, 0.005f), Blend(bowl, canal, 0.003f), 0.003f) * scale;
+    }
 }

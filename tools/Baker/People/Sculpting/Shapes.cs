@@ -60,4 +60,8 @@ internal static class Shapes
 
     /// <summary>1 at the centre, easing to 0 on an ellipsoid round it.</summary>
     public static float Spot(Vector3 p, Vector3 centre, Vector3 radii) => Ramp(((p - centre) / radii).Length(), 1, 0);
+
+    /// <summary>1 at the centre, dying away with no edge at all; about a third on an ellipsoid round it.</summary>
+    public static float Swell(Vector3 p, Vector3 centre, Vector3 radii) =>
+        MathF.Exp(-((p - centre) / radii).LengthSquared());
 }

@@ -1,0 +1,113 @@
+using Baker.Gltf;
+using Baker.People.Colours;
+using Baker.People.Rig;
+using Baker.People.Sculpting;
+using static Baker.People.Sculpting.Shapes;
+
+namespace Baker.People.Anatomy;
+
+/// <summary>The crisp lines of a face: brows, lashes, the parting of the lips, and the lids that close in a blink.</summary>
+internal sealed class FaceFeatures(Figure figure, SkinPaint paint)
+{
+    private const float BlinkAngle = 50 * MathF.PI / 180;
+
+    private readonly HeadShape _head = figure.Head;
+    private readonly EyeShape _eye = figure.Head.Eye;
+    private readonly Measurements _size = figure.Size;
+
+    public MeshData Build()
+    {
+        var right = Meshes.Join(Brow(), UpperLashes(), LowerLashes(), BlinkingLid(), Nostril());
+        return Meshes.Join(right, right.Mirrored(), Parting());
+    }
+
+    private MeshData Brow()
+    {
+        // The inner end is drawn up a little: everybody in this queue is worried.
+        var arch = _size.Pick(
+            Strand.Through(new(0.013f, 0.0245f, 0), new(0.028f, 0.026f, 0), new(0.046f, 0.0255f, 0), new(0.062f, 0.018f, 0)),
+            Strand.Through(new(0.015f, 0.0265f, 0), new(0.03f, 0.0285f, 0), new(0.047f, 0.0285f, 0), new(0.062f, 0.021f, 0)));
+        var taper = new Curve((0, 0), (0.07f, 0.9f), (0.25f, 1), (0.65f, 0.85f), (1, 0.05f));
+        var strand = new Strand(t => OnFace(arch(t)), FaceNormal, t => taper[t] * _size.Pick(0.0048f, 0.003f));
+        return Paint(strand with { Segments = 14, Plumpness = 0.4f }, Swatch.Brow.Uv(), Vector3.One);
+    }
+
+    private MeshData UpperLashes()
+    {
+        var wing = _size.Pick(Vector3.Zero, new(0.0045f, 0.003f, 0.002f));
+        var taper = new Curve((0, 0.1f), (0.2f, 0.6f), (0.55f, 0.9f), (0.85f, 1), (1, 0.05f));
+        var strand = new Strand(
+            t => _eye.UpperEdge(t * 2 - 1, EyeShape.LidThickness) + wing * Ramp(t, 0.8f, 1.1f),
+            BallNormal,
+            t => taper[t] * _size.Pick(0.0013f, 0.0021f))
+        { Segments = 18, Plumpness = 0.9f };
+        return strand.Mesh(sample =>
+        {
+            var across = sample.Along * 2 - 1;
+            var gap = Vector3.Distance(_eye.UpperEdge(across, 0), _eye.LowerEdge(across, 0));
+            var closing = Math.Min(gap / EyeShape.Radius / BlinkAngle, 1);
+            var skin = new JointWeights((byte)Joint.Lids, (byte)Joint.Head, 0, 0, new(closing, 1 - closing, 0, 0));
+            return new(sample.Position + _head.Origin, sample.Outward, Swatch.Black.Uv(), new(1, 0.8f, 0.7f, 0), skin);
+        });
+    }
+
+    private MeshData LowerLashes()
+    {
+        var strand = new Strand(
+            t => _eye.LowerEdge(t * 2 - 1, EyeShape.LidThickness * 0.6f), BallNormal, t => float.Lerp(0.0005f, 0.0009f, t));
+        return Paint(strand with { Segments = 12, Plumpness = 1 }, Swatch.Skin.Uv(), _size.Pick<Vector3>(new(0.6f, 0.45f, 0.42f), new(0.42f, 0.28f, 0.27f)));
+    }
+
+    /// <summary>Rests out of sight between the eyeball and the sculpted lid.</summary>
+    private MeshData BlinkingLid()
+    {
+        const int Columns = 8, Rows = 5;
+        return Sheet.Grid(Columns, Rows, (column, row) =>
+        {
+            var edge = _eye.UpperEdge(2.1f * column / Columns - 1.05f, EyeShape.LidThickness / 2) - _eye.Centre;
+            var raise = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.05f - BlinkAngle * row / Rows);
+            var offset = Vector3.Transform(edge, raise);
+            var position = _head.Origin + _eye.Centre + offset;
+            return new(position, Vector3.Normalize(offset), Swatch.Skin.Uv(), paint.Lid, Skinning.Rigid(Joint.Lids));
+        });
+    }
+
+    private MeshData Nostril()
+    {
+        var scale = _size.Pick(1, 0.8f);
+        var path = Strand.Through(new(0.005f, -0.0105f, 0.002f), new(0.0095f, -0.0095f, 0), new(0.0145f, -0.011f, -0.005f));
+        var strand = new Strand(t => OnSkin(_head.NoseTip + path(t) * scale), FaceNormal, t => MathF.Sin(t * MathF.PI) * 0.0021f * scale);
+        return Paint(strand with { Segments = 6, Plumpness = 0.25f }, Swatch.Skin.Uv(), new(0.3f, 0.17f, 0.15f));
+    }
+
+    private MeshData Parting()
+    {
+        var mouth = _head.Mouth;
+        var taper = new Curve((0, 0.8f), (0.5f, 0.7f), (0.9f, 0.9f), (1, 0.1f));
+        var strand = new Strand(t => Line(t * 2 - 1), _ => Vector3.UnitZ, t => taper[Math.Abs(t * 2 - 1)] * 0.001f);
+        return Paint(strand with { Segments = 22, Plumpness = 0.9f }, Swatch.Lips.Uv(), new(0.22f, 0.14f, 0.14f));
+
+        Vector3 Line(float across)
+        {
+            var x = across * mouth.HalfWidth * 1.05f;
+            return OnFace(new(x, mouth.PartingAt(Math.Abs(x)), 0));
+        }
+    }
+
+    private MeshData Paint(Strand strand, Vector2 uv, Vector3 tint) => strand.Mesh(sample => new(
+        sample.Position + _head.Origin,
+        Vector3.Normalize(sample.Outward + sample.Normal * 0.3f),
+        uv,
+        new(tint, 0),
+        Skinning.Rigid(Joint.Head)));
+
+    private float Face(Vector3 p) => _head.Distance(p + _head.Origin);
+
+    private Vector3 OnFace(Vector3 seenAt) => FieldProbes.Hit(Face, seenAt with { Z = 0.14f }, -Vector3.UnitZ);
+
+    private Vector3 OnSkin(Vector3 near) => FieldProbes.Snap(Face, near);
+
+    private Vector3 FaceNormal(Vector3 p) => FieldProbes.Normal(Face, p);
+
+    private Vector3 BallNormal(Vector3 p) => Vector3.Normalize(p - _eye.Centre);
+}
