@@ -1,0 +1,51 @@
+using System.Runtime.InteropServices;
+
+namespace Engine.Audio;
+
+/// <summary>A recording as interleaved 16-bit samples.</summary>
+public sealed class AudioClip(string name, short[] samples, int channels, int sampleRate)
+{
+    private const int PcmFormat = 1;
+
+    public string Name { get; } = name;
+
+    public ReadOnlyMemory<short> Samples { get; } = samples;
+
+    public int Channels { get; } = channels;
+
+    public int SampleRate { get; } = sampleRate;
+
+    /// <summary>In seconds.</summary>
+    public float Length => (float)Samples.Length / Channels / SampleRate;
+
+    internal static AudioClip ReadWave(string name, ReadOnlySpan<byte> file)
+    {
+        var format = Chunk(file, "fmt "u8);
+        if (BitConverter.ToInt16(format) != PcmFormat || BitConverter.ToInt16(format[14..]) != 16)
+        {
+            throw new InvalidDataException("It is not 16-bit PCM.");
+        }
+
+        var samples = MemoryMarshal.Cast<byte, short>(Chunk(file, "data"u8)).ToArray();
+        return new AudioClip(name, samples, BitConverter.ToInt16(format[2..]), BitConverter.ToInt32(format[4..]));
+    }
+
+    private static ReadOnlySpan<byte> Chunk(ReadOnlySpan<byte> file, ReadOnlySpan<byte> id)
+    {
+        const int FileHeader = 12, ChunkHeader = 8;
+        var rest = file.StartsWith("RIFF"u8) ? file[FileHeader..] : [];
+        while (rest.Length >= ChunkHeader)
+        {
+            var size = BitConverter.ToInt32(rest[id.Length..]);
+            var body = rest.Slice(ChunkHeader, size);
+            if (rest.StartsWith(id))
+            {
+                return body;
+            }
+
+            rest = rest[(ChunkHeader + size + size % 2)..];
+        }
+
+        throw new InvalidDataException("It is not a WAV file.");
+    }
+}

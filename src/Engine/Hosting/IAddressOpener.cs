@@ -1,0 +1,7 @@
+namespace Engine.Hosting;
+
+/// <summary>Shows a page in the player's browser.</summary>
+public interface IAddressOpener
+{
+    void Open(WebAddress address);
+}

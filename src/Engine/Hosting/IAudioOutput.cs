@@ -1,0 +1,6 @@
+namespace Engine.Hosting;
+
+public interface IAudioOutput
+{
+    IAudioVoice CreateVoice();
+}

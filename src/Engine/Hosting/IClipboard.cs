@@ -1,0 +1,7 @@
+namespace Engine.Hosting;
+
+public interface IClipboard
+{
+    /// <summary>Empty when the clipboard holds no text.</summary>
+    string Text { get; set; }
+}

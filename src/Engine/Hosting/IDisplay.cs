@@ -1,0 +1,9 @@
+namespace Engine.Hosting;
+
+public interface IDisplay
+{
+    /// <summary>The drawing surface in pixels, at least 1 by 1.</summary>
+    Vector2 Size { get; }
+
+    int TargetFrameRate { get; set; }
+}

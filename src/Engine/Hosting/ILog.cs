@@ -1,0 +1,6 @@
+namespace Engine.Hosting;
+
+public interface ILog
+{
+    void Write(LogLevel level, string message);
+}

@@ -1,0 +1,9 @@
+namespace Engine.Widgets;
+
+public enum ButtonState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}

@@ -1,0 +1,60 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Engine.Widgets;
+
+/// <summary>A vector drawing that is rasterised once for each size it is shown at.</summary>
+public sealed class Sprite
+{
+    // Resizing the window passes through many sizes; only the latest are worth keeping.
+    private const int SizesKept = 6;
+
+    private readonly SKSvg _drawing;
+    private readonly List<SKImage> _images = [];
+
+    private Sprite(string path, SKSvg drawing, SKRect bounds) =>
+        (Path, _drawing, Size) = (path, drawing, new Vector2(bounds.Width, bounds.Height));
+
+    public string Path { get; }
+
+    /// <summary>In the drawing's own units.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>A new image, which the caller owns.</summary>
+    public SKImage Rasterize(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Scale(width / Size.X, height / Size.Y);
+        surface.Canvas.DrawPicture(_drawing.Picture);
+        return surface.Snapshot();
+    }
+
+    internal static Sprite Read(string path, string file)
+    {
+        var drawing = new SKSvg();
+        var picture = drawing.Load(file) ?? throw new InvalidDataException("It is not an SVG drawing.");
+        return new Sprite(path, drawing, picture.CullRect);
+    }
+
+    internal SKImage ImageOfSize(int width, int height)
+    {
+        lock (_images)
+        {
+            foreach (var image in _images)
+            {
+                if (image.Width == width && image.Height == height)
+                {
+                    return image;
+                }
+            }
+
+            if (_images.Count == SizesKept)
+            {
+                _images.RemoveAt(0);
+            }
+
+            _images.Add(Rasterize(width, height));
+            return _images[^1];
+        }
+    }
+}
