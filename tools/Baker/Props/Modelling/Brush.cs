@@ -14,6 +14,19 @@ internal readonly record struct Brush(SKCanvas Canvas, uint Rgb, float Opacity =
         Draw(outline, paint => canvas.DrawRoundRect(bounds, rounding, rounding, paint));
     }
 
+    /// <summary>A rectangle that fades out from one height to another.</summary>
+    public void Fade(float left, float right, float solidY, float clearY)
+    {
+        var (canvas, color) = (Canvas, new SKColor(Rgb));
+        using var gradient = SKShader.CreateLinearGradient(
+            new(0, solidY), new(0, clearY), [color.WithAlpha(255), color.WithAlpha(0)], SKShaderTileMode.Clamp);
+        Draw(0, paint =>
+        {
+            paint.Shader = gradient;
+            canvas.DrawRect(new SKRect(left, solidY, right, clearY).Standardized, paint);
+        });
+    }
+
     public void Circle(float x, float y, float radius, float outline = 0) => Oval(x, y, radius, radius, outline);
 
     public void Oval(float x, float y, float radiusX, float radiusY, float outline = 0)
@@ -55,6 +68,21 @@ internal readonly record struct Brush(SKCanvas Canvas, uint Rgb, float Opacity =
         Canvas.RotateDegrees(degrees);
         Canvas.Scale(scale);
         return restore;
+    }
+
+    /// <summary>Keeps paint inside a rectangle until the result is disposed.</summary>
+    public IDisposable Within(float left, float bottom, float right, float top)
+    {
+        var restore = new SKAutoCanvasRestore(Canvas);
+        Canvas.ClipRect(new SKRect(left, bottom, right, top).Standardized, antialias: true);
+        return restore;
+    }
+
+    /// <summary>Draws a pictogram at a place and a size.</summary>
+    public void Stamp(Action<Brush> symbol, float x, float y, float scale, float degrees = 0)
+    {
+        using var placed = At(x, y, scale, degrees);
+        symbol(this);
     }
 
     public Brush With(uint rgb, float opacity = 1, float blur = 0) => new(Canvas, rgb, opacity, blur);
