@@ -1,0 +1,50 @@
+using Baker.People.Sculpting;
+using static Baker.People.Sculpting.Shapes;
+
+namespace Baker.People.Hair;
+
+/// <summary>A trimmed beard along the jaw, with a moustache. It leaves the cheeks and the lips bare.</summary>
+internal static class Beard
+{
+    // The beard's upper edge by its angle round the face, in degrees.
+    private static readonly Curve UpperEdge = new(
+        (0, -0.089f), (9, -0.093f), (18, -0.088f), (26, -0.076f), (40, -0.072f), (56, -0.056f), (68, -0.025f), (74, 0.005f));
+
+    public static void Full(Barber barber)
+    {
+        const float Cell = 0.0025f;
+        const int TrianglesPerSide = 480;
+        Field skull = barber.Scalp.Figure.Head.Skull;
+        Field beard = p => skull(p) - Thickness(Fold(p));
+        barber.Mesh.Append(SurfaceNets.Mesh(beard, new(-0.01f, -0.17f, -0.02f), new(0.11f, 0.02f, 0.14f), Cell)
+            .Inside(p => Math.Max(-p.X, Region(p)))
+            .Simplified(TrianglesPerSide)
+            .Mirrored()
+            .Paint((p, _) => barber.Hair(p, beard.Normal(p), 0.22f + 0.2f * Comb(Fold(p)), 0.9f + 0.1f * Comb(Fold(p)))));
+        Moustache(barber);
+    }
+
+    private static void Moustache(Barber barber)
+    {
+        var head = barber.Scalp.Figure.Head;
+        Field face = p => head.Distance(p + head.Origin);
+        var girth = new Curve((0, 0.5f), (0.25f, 1), (0.65f, 0.75f), (1, 0.45f));
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            var line = Strand.Through(new(0, 0.0145f, 0), new(0.016f, 0.0125f, 0), new(0.03f, 0.005f, 0), new(0.035f, -0.012f, 0));
+            barber.Add(new Strand(
+                t => face.Snap(new(line(t).X * side, head.Mouth.Height + line(t).Y, 0.1f), 0.001f),
+                _ => Vector3.UnitZ,
+                t => girth[t] * 0.0062f));
+        }
+    }
+
+    private static float Azimuth(Vector3 p) => float.RadiansToDegrees(MathF.Atan2(p.X, p.Z));
+
+    private static float Region(Vector3 p) => Intersect(p.Y - UpperEdge[Azimuth(p)], 0.012f - p.Z, 0.006f);
+
+    private static float Comb(Vector3 p) => MathF.Cos(Azimuth(p) * 0.75f + p.Y * 40);
+
+    private static float Thickness(Vector3 p) =>
+        Ramp(Region(p), 0.001f, -0.009f) * (float.Lerp(0.004f, 0.011f, Ramp(p.Y, -0.05f, -0.125f)) + 0.0009f * Comb(p));
+}

@@ -1,0 +1,62 @@
+using Baker.People.Sculpting;
+using static Baker.People.Sculpting.Shapes;
+
+namespace Baker.People.Hair;
+
+/// <summary>Tight curls: one soft mass with a knobbly surface.</summary>
+internal static class CurlyHair
+{
+    private const float GoldenAngle = 137.508f;
+
+    public static void Short(Barber barber) => Grow(barber, depth: new((-0.5f, 0), (0.1f, 0.004f), (0.6f, 0.02f), (1, 0.024f)), 0.0135f, 260);
+
+    public static void Afro(Barber barber) => Grow(barber, depth: new((-0.8f, 0.01f), (0, 0.036f), (1, 0.046f)), 0.02f, 190);
+
+    /// <param name="depth">How far the hair stands from the scalp, from under the head (-1) to its top (1).</param>
+    /// <param name="spots">How many curls a whole sphere would take.</param>
+    private static void Grow(Barber barber, Curve depth, float curlRadius, int spots)
+    {
+        const float Cell = 0.004f, Extent = 0.18f;
+        const int Triangles = 2900;
+        barber.Base(0.005f, shade: 0.7f);
+        var curls = Curls(barber, depth, curlRadius, spots).ToArray();
+        Field mass = p => Mass(p, curls, curlRadius);
+        barber.Mesh.Append(SurfaceNets.Mesh(mass, new(-Extent), new(Extent, Extent * 1.3f, Extent), Cell)
+            .Inside(p => 0.002f - barber.Scalp.Figure.Head.Skull(p))
+            .Simplified(Triangles)
+            .Paint((p, _) =>
+            {
+                var normal = mass.Normal(p, Cell);
+                var open = mass.Openness(p, normal, curlRadius) * Ramp(Vector3.Dot(normal, barber.Scalp.Outward(p)), -0.2f, 1);
+                return barber.Hair(p, normal, 0.55f * open * open * open, 0.55f + 0.45f * open);
+            }));
+    }
+
+    private static IEnumerable<(Vector3 Root, Vector3 Tip)> Curls(Barber barber, Curve depth, float radius, int spots)
+    {
+        var margin = radius * 420;
+        for (var i = 0; i < spots; i++)
+        {
+            var azimuth = i * GoldenAngle;
+            var elevation = float.RadiansToDegrees(MathF.Asin(1 - 2 * (i + 0.5f) / spots));
+            var aboveHairline = elevation - Math.Max(barber.Scalp.Hairline(azimuth - 8), barber.Scalp.Hairline(azimuth + 8));
+            if (aboveHairline > margin * 0.3f)
+            {
+                var bearing = Scalp.Bearing(azimuth, elevation);
+                var lift = depth[bearing.Y] * float.Lerp(0.45f, 1, Ramp(aboveHairline, 0, 25)) + barber.Vary(radius * 0.18f);
+                yield return (barber.Scalp.On(bearing, -radius), barber.Scalp.On(bearing, lift - radius * 0.35f));
+            }
+        }
+    }
+
+    private static float Mass(Vector3 p, (Vector3 Root, Vector3 Tip)[] curls, float radius)
+    {
+        var mass = 1f;
+        foreach (var (root, tip) in curls)
+        {
+            mass = Blend(mass, Capsule(p, root, tip, radius), radius * 0.3f);
+        }
+
+        return mass;
+    }
+}

@@ -1,0 +1,123 @@
+using static Baker.People.Hair.Scalp;
+
+namespace Baker.People.Hair;
+
+/// <summary>Cuts that end above the collar.</summary>
+internal static class ShortHair
+{
+    private static readonly int[] Sides = [-1, 1];
+
+    public static void SidePart(Barber barber)
+    {
+        const float PartRoll = -36;
+        const int Locks = 8;
+        barber.Base(0.008f);
+        BackAndSides(barber);
+        for (var i = 0; i < Locks; i++)
+        {
+            var forward = float.Lerp(53, -42, i / (Locks - 1f));
+            var volume = float.Lerp(0.024f, 0.011f, i / (Locks - 1f)) + barber.Vary(0.002f);
+            barber.Lock(
+                0.018f,
+                (Parting(PartRoll, forward), 0),
+                (Parting(-10, forward + 2), volume),
+                (Parting(28, forward - 3), volume),
+                (Parting(66 + barber.Vary(5), forward - 14), 0.012f));
+            barber.Lock(
+                0.015f,
+                (Parting(PartRoll - 2, forward * 0.85f), 0),
+                (Parting(PartRoll - 18, forward * 0.85f - 6), 0.011f),
+                (Parting(PartRoll - 44, forward * 0.85f - 18), 0.008f));
+        }
+
+        barber.Lock(0.015f, (Bearing(-33, 32), -0.002f), (Bearing(-10, 31), 0.013f), (Bearing(20, 28), 0.014f), (Bearing(52, 18), 0.007f));
+    }
+
+    public static void Quiff(Barber barber)
+    {
+        const int Rows = 5, Across = 5;
+        barber.Base(0.008f);
+        BackAndSides(barber);
+        for (var row = 0; row < Rows; row++)
+        {
+            var forward = 63 - row * 22;
+            var height = float.Lerp(0.04f, 0.018f, row / (Rows - 1f));
+            for (var i = 0; i < Across; i++)
+            {
+                var side = (i - 2 + row % 2 * 0.3f) / 2;
+                var (roll, root) = (side * 46, forward - (row == 0 ? 13 : 6) * side * side);
+                var tip = height * (1 - 0.35f * side * side) + barber.Vary(0.004f);
+                barber.Lock(
+                    0.017f,
+                    (Parting(roll, root), -0.003f),
+                    (Parting(roll * 0.85f + 3, root - 9), tip * 0.7f),
+                    (Parting(roll * 0.6f + 8 + barber.Vary(5), root - 32), tip));
+            }
+        }
+    }
+
+    public static void Tousled(Barber barber)
+    {
+        barber.Base(0.008f);
+        Whorl(barber, locks: 17, from: 0.42f, to: 1, lift: 0.011f);
+        Whorl(barber, locks: 12, from: 0.18f, to: 0.72f, lift: 0.018f);
+        Whorl(barber, locks: 7, from: 0, to: 0.4f, lift: 0.023f);
+    }
+
+    public static void Crop(Barber barber)
+    {
+        const int Tufts = 9;
+        barber.Base(0.009f, shade: 1);
+        for (var row = 0; row < 3; row++)
+        {
+            for (var i = 0; i < Tufts - row; i++)
+            {
+                var azimuth = float.Lerp(-38, 38, i / (Tufts - row - 1f)) * (1 + 0.55f * row);
+                var tip = 26 + row * 17 + barber.Vary(2);
+                barber.Lock(
+                    0.011f,
+                    (Bearing(azimuth * 1.5f, tip + 30), 0.006f),
+                    (Bearing(azimuth * 1.15f, tip + 14), 0.011f),
+                    (Bearing(azimuth + 3, tip), 0.007f + 0.004f * row));
+            }
+        }
+    }
+
+    /// <summary>Short locks combed back over the ears and down to the nape.</summary>
+    public static void BackAndSides(Barber barber)
+    {
+        foreach (var side in Sides)
+        {
+            barber.Lock(0.013f, (Bearing(side * 54, 16), 0), (Bearing(side * 82, 14), 0.009f), (Bearing(side * 118, 2), 0.008f));
+            barber.Lock(0.011f, (Bearing(side * 64, 1), 0), (Bearing(side * 90, 1), 0.007f), (Bearing(side * 120, -16), 0.006f));
+            for (var azimuth = 122; azimuth < 180; azimuth += 17)
+            {
+                barber.Lock(
+                    0.017f,
+                    (Bearing(side * (azimuth - 8), 42), 0.005f),
+                    (Bearing(side * azimuth, 2), 0.01f),
+                    (Bearing(side * (azimuth + 7), barber.Scalp.Hairline(azimuth + 7) + 2), 0.003f));
+            }
+        }
+    }
+
+    /// <summary>A ring of locks that fan out from the crown, over a share of the way to the hairline.</summary>
+    private static void Whorl(Barber barber, int locks, float from, float to, float lift)
+    {
+        const float Twist = 11;
+        var crown = Bearing(180, 72);
+        for (var i = 0; i < locks; i++)
+        {
+            var azimuth = 360f * i / locks + barber.Vary(4);
+            var end = Math.Max(barber.Scalp.Hairline(azimuth + Twist) - 9, azimuth is > 55 and < 305 ? -45 : 10) + barber.Vary(3);
+            barber.Lock(
+                0.021f,
+                (Towards(azimuth - Twist, end, from), 0.004f),
+                (Towards(azimuth - Twist / 2, end, (from + to) / 2), lift),
+                (Towards(azimuth + Twist, end, to), lift * 0.8f + barber.Vary(0.003f)));
+        }
+
+        Vector3 Towards(float azimuth, float end, float share) =>
+            Bearing(azimuth, float.Lerp(90, end, share)) + (crown - Vector3.UnitY) * (1 - share);
+    }
+}
