@@ -15,11 +15,11 @@ internal sealed class EyeShape(Measurements size)
     // The heights of the lids' edges, from the inner corner at -1 to the outer one at 1.
     private readonly Curve _upper = size.Pick<Curve>(
         new((-1, -0.003f), (-0.72f, 0.0038f), (-0.2f, 0.0082f), (0.35f, 0.0076f), (0.78f, 0.0036f), (1, -0.001f)),
-        new((-1, -0.0036f), (-0.72f, 0.004f), (-0.15f, 0.0096f), (0.4f, 0.0092f), (0.8f, 0.0055f), (1, 0.0012f)));
+        new((-1, -0.0036f), (-0.72f, 0.004f), (-0.15f, 0.0092f), (0.4f, 0.009f), (0.8f, 0.0055f), (1, 0.0012f)));
 
     private readonly Curve _lower = size.Pick<Curve>(
         new((-1, -0.003f), (-0.6f, -0.0062f), (0.1f, -0.008f), (0.68f, -0.0058f), (1, -0.001f)),
-        new((-1, -0.0036f), (-0.6f, -0.007f), (0.1f, -0.009f), (0.68f, -0.0058f), (1, 0.0012f)));
+        new((-1, -0.0036f), (-0.6f, -0.0064f), (0.1f, -0.008f), (0.68f, -0.005f), (1, 0.0012f)));
 
     public Vector3 Centre { get; } = size.Eye with { Y = 0 };
 

@@ -17,7 +17,7 @@ internal sealed class FaceFeatures(Figure figure, SkinPaint paint)
 
     public MeshData Build()
     {
-        var right = Meshes.Join(Brow(), UpperLashes(), LowerLashes(), BlinkingLid(), Nostril());
+        var right = Meshes.Join(Brow(), UpperLashes(), LowerLashes(), LidCrease(), BlinkingLid(), Nostril());
         return Meshes.Join(right, right.Mirrored(), Parting());
     }
 
@@ -25,10 +25,10 @@ internal sealed class FaceFeatures(Figure figure, SkinPaint paint)
     {
         // The inner end is drawn up a little: everybody in this queue is worried.
         var arch = _size.Pick(
-            Strand.Through(new(0.013f, 0.0245f, 0), new(0.028f, 0.026f, 0), new(0.046f, 0.0255f, 0), new(0.062f, 0.018f, 0)),
-            Strand.Through(new(0.015f, 0.0265f, 0), new(0.03f, 0.0285f, 0), new(0.047f, 0.0285f, 0), new(0.062f, 0.021f, 0)));
+            Strand.Through(new(0.013f, 0.0262f, 0), new(0.028f, 0.0255f, 0), new(0.046f, 0.0238f, 0), new(0.061f, 0.016f, 0)),
+            Strand.Through(new(0.014f, 0.0255f, 0), new(0.029f, 0.0265f, 0), new(0.047f, 0.028f, 0), new(0.062f, 0.021f, 0)));
         var taper = new Curve((0, 0), (0.07f, 0.9f), (0.25f, 1), (0.65f, 0.85f), (1, 0.05f));
-        var strand = new Strand(t => OnFace(arch(t)), FaceNormal, t => taper[t] * _size.Pick(0.0048f, 0.003f));
+        var strand = new Strand(t => OnFace(arch(t)), FaceNormal, t => taper[t] * _size.Pick(0.0043f, 0.003f));
         return Paint(strand with { Segments = 14, Plumpness = 0.4f }, Swatch.Brow.Uv(), Vector3.One);
     }
 
@@ -39,7 +39,7 @@ internal sealed class FaceFeatures(Figure figure, SkinPaint paint)
         var strand = new Strand(
             t => _eye.UpperEdge(t * 2 - 1, EyeShape.LidThickness) + wing * Ramp(t, 0.8f, 1.1f),
             BallNormal,
-            t => taper[t] * _size.Pick(0.0013f, 0.0021f))
+            t => taper[t] * _size.Pick(0.0014f, 0.0024f))
         { Segments = 18, Plumpness = 0.9f };
         return strand.Mesh(sample =>
         {
@@ -56,6 +56,15 @@ internal sealed class FaceFeatures(Figure figure, SkinPaint paint)
         var strand = new Strand(
             t => _eye.LowerEdge(t * 2 - 1, EyeShape.LidThickness * 0.6f), BallNormal, t => float.Lerp(0.0005f, 0.0009f, t));
         return Paint(strand with { Segments = 12, Plumpness = 1 }, Swatch.Skin.Uv(), _size.Pick<Vector3>(new(0.6f, 0.45f, 0.42f), new(0.42f, 0.28f, 0.27f)));
+    }
+
+    private MeshData LidCrease()
+    {
+        var strand = new Strand(
+            t => OnFace(_eye.UpperEdge(t * 1.8f - 0.85f, 0) + new Vector3(0, 0.0032f + 0.0015f * MathF.Sin(t * MathF.PI), 0)),
+            FaceNormal,
+            t => 0.0006f * MathF.Sin(t * MathF.PI));
+        return Paint(strand with { Plumpness = 0.8f }, Swatch.Skin.Uv(), new(0.5f, 0.35f, 0.32f));
     }
 
     /// <summary>Rests out of sight between the eyeball and the sculpted lid.</summary>

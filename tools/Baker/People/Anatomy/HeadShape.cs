@@ -8,10 +8,10 @@ namespace Baker.People.Anatomy;
 internal sealed class HeadShape(Measurements size)
 {
     private static readonly Loft MaleMask = new(
-        new(-0.135f, 0.026f, 0.03f, 0.09f),
-        new(-0.112f, 0.05f, -0.012f, 0.097f),
-        new(-0.088f, 0.068f, -0.04f, 0.098f),
-        new(-0.06f, 0.076f, -0.06f, 0.099f),
+        new(-0.135f, 0.02f, 0.03f, 0.088f),
+        new(-0.112f, 0.044f, -0.012f, 0.097f),
+        new(-0.088f, 0.065f, -0.04f, 0.098f),
+        new(-0.06f, 0.074f, -0.06f, 0.099f),
         new(-0.025f, 0.081f, -0.08f, 0.096f),
         new(0.005f, 0.081f, -0.09f, 0.093f),
         new(0.035f, 0.079f, -0.09f, 0.095f),
@@ -19,10 +19,10 @@ internal sealed class HeadShape(Measurements size)
     { Squareness = 0.14f, Rounding = 0.01f };
 
     private static readonly Loft FemaleMask = new(
-        new(-0.125f, 0.012f, 0.045f, 0.083f),
-        new(-0.103f, 0.035f, 0.005f, 0.091f),
+        new(-0.125f, 0.015f, 0.04f, 0.08f),
+        new(-0.103f, 0.037f, 0.003f, 0.09f),
         new(-0.08f, 0.057f, -0.028f, 0.093f),
-        new(-0.054f, 0.071f, -0.054f, 0.095f),
+        new(-0.054f, 0.069f, -0.054f, 0.095f),
         new(-0.023f, 0.078f, -0.078f, 0.092f),
         new(0.005f, 0.079f, -0.087f, 0.089f),
         new(0.035f, 0.077f, -0.088f, 0.09f),
@@ -39,7 +39,7 @@ internal sealed class HeadShape(Measurements size)
 
     public Vector3 CraniumRadii { get; } = size.Pick<Vector3>(new(0.083f, 0.092f, 0.1f), new(0.081f, 0.09f, 0.097f));
 
-    public Vector3 NoseTip { get; } = size.Pick<Vector3>(new(0, -0.036f, 0.109f), new(0, -0.034f, 0.102f));
+    public Vector3 NoseTip { get; } = size.Pick<Vector3>(new(0, -0.036f, 0.109f), new(0, -0.036f, 0.104f));
 
     public Vector3 EarCentre { get; } = size.Pick<Vector3>(new(0.087f, -0.015f, -0.006f), new(0.083f, -0.015f, -0.006f));
 
@@ -66,8 +66,8 @@ internal sealed class HeadShape(Measurements size)
             return head;
         }
 
-        head = Blend(head - Mouth.Relief(p), Nose(p), 0.009f);
-        return Carve(Blend(head, Eye.Lids(p), 0.007f), Eye.Opening(p), 0.002f);
+        head = Blend(head - Mouth.Relief(p), Nose(p), float.Lerp(0.006f, 0.015f, Ramp(p.Y, -0.042f, -0.02f)));
+        return Carve(Blend(head, Eye.Lids(p), 0.005f), Eye.Opening(p), 0.002f);
     }
 
     /// <summary>The head without its features, in the head's space.</summary>
@@ -78,24 +78,24 @@ internal sealed class HeadShape(Measurements size)
         return Blend(face, Ellipsoid(p, CraniumCentre, CraniumRadii), 0.012f) - Modelling(point) - Modelling(point with { X = -point.X });
     }
 
-    private float Jawline(Vector3 p) => Plane(p, new(0, _isMale ? -0.125f : -0.114f, 0.07f), new(0, -1, _isMale ? -0.27f : -0.33f));
+    private float Jawline(Vector3 p) => Plane(p, new(0, _isMale ? -0.122f : -0.113f, 0.07f), new(0, -1, _isMale ? -0.27f : -0.33f));
 
     /// <summary>The soft rises and hollows of the right half of the face.</summary>
     private float Modelling(Vector3 p)
     {
-        var socket = Swell(p, new(0.033f, 0.001f, 0.09f), new(0.023f, 0.016f, 0.04f));
+        var socket = Swell(p, new(0.029f, 0.003f, 0.09f), new(0.021f, 0.016f, 0.03f));
         var browRidge = Swell(p, new(0.03f, 0.026f, 0.09f), new(0.03f, 0.013f, 0.04f));
-        var cheek = Swell(p, new(0.047f, -0.036f, 0.075f), new(0.024f, 0.021f, 0.035f));
-        var chin = Swell(p, new(0.009f, _isMale ? -0.107f : -0.099f, 0.095f), new(0.018f, 0.014f, 0.03f));
+        var cheek = Swell(p, new(0.05f, -0.03f, 0.072f), new(0.024f, 0.019f, 0.035f));
+        var chin = Swell(p, new(0.009f, _isMale ? -0.104f : -0.096f, 0.095f), new(0.018f, 0.014f, 0.03f));
         return _isMale
-            ? -0.0075f * socket + 0.003f * browRidge + 0.002f * cheek + 0.0028f * chin
-            : -0.0065f * socket + 0.001f * browRidge + 0.004f * cheek + 0.0015f * chin;
+            ? -0.0085f * socket + 0.003f * browRidge + 0.002f * cheek + 0.0028f * chin
+            : -0.0075f * socket + 0.001f * browRidge + 0.004f * cheek + 0.0015f * chin;
     }
 
     private float Nose(Vector3 p)
     {
-        var scale = _isMale ? 1 : 0.8f;
-        var root = new Vector3(0, 0.004f, _isMale ? 0.087f : 0.081f);
+        var scale = _isMale ? 1 : 0.82f;
+        var root = new Vector3(0, 0.004f, _isMale ? 0.084f : 0.079f);
         var bridge = Cone(p, root, NoseTip + new Vector3(0, 0.003f, -0.002f), 0.007f * scale, 0.009f * scale);
         var tip = Ellipsoid(p, NoseTip, new Vector3(0.0115f, 0.0102f, 0.0115f) * scale);
         var wing = Ellipsoid(p, NoseTip + new Vector3(0.0125f, -0.0045f, -0.0115f) * scale, new Vector3(0.008f, 0.0072f, 0.01f) * scale);

@@ -17,13 +17,13 @@ internal sealed class MouthShape(Measurements size)
         (-2.8f, 0), (-1.7f, -0.22f), (-1.05f, 0.4f), (-0.55f, 1), (-0.2f, 0.75f), (0, 0.25f),
         (0.3f, 0.75f), (0.8f, 1.05f), (1.4f, 0.7f), (2.6f, 0.2f), (4.5f, 0));
 
-    private readonly float _upperHeight = size.Pick(0.0052f, 0.0068f);
-    private readonly float _lowerHeight = size.Pick(0.0075f, 0.0095f);
+    private readonly float _upperHeight = size.Pick(0.0056f, 0.0068f);
+    private readonly float _lowerHeight = size.Pick(0.0085f, 0.0095f);
     private readonly float _pout = size.Pick(0.0042f, 0.005f);
 
-    public float Height { get; } = size.Pick(-0.073f, -0.068f);
+    public float Height { get; } = size.Pick(-0.073f, -0.07f);
 
-    public float HalfWidth { get; } = size.Pick(0.0265f, 0.0235f);
+    public float HalfWidth { get; } = size.Pick(0.027f, 0.025f);
 
     public float PartingAt(float x) => Height + Parting[x / HalfWidth];
 

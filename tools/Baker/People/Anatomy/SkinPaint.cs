@@ -66,7 +66,7 @@ internal sealed class SkinPaint(Figure figure)
         + 0.35f * Swell(figure.Hand.ToHand(p), new(0, 0.16f, -0.03f), new(0.08f, 0.06f, 0.06f));
 
     private float RoundEyes(Vector3 face) =>
-        Ramp(_head.Eye.Almond(face), 0.012f, 0) * float.Lerp(0.35f, _size.Pick(0.6f, 1), Ramp(face.Y, -0.006f, 0.004f));
+        Ramp(_head.Eye.Almond(face), 0.012f, 0) * float.Lerp(0.15f, _size.Pick(0.6f, 1), Ramp(face.Y, -0.006f, 0.004f));
 
     private float Stubble(Vector3 face)
     {

@@ -8,19 +8,19 @@ internal static class Beard
 {
     // The beard's upper edge by its angle round the face, in degrees.
     private static readonly Curve UpperEdge = new(
-        (0, -0.089f), (9, -0.093f), (18, -0.088f), (26, -0.076f), (40, -0.072f), (56, -0.056f), (68, -0.025f), (74, 0.005f));
+        (0, -0.092f), (9, -0.094f), (18, -0.088f), (26, -0.076f), (40, -0.072f), (56, -0.056f), (68, -0.025f), (74, 0.005f));
 
     public static void Full(Barber barber)
     {
         const float Cell = 0.0025f;
         const int TrianglesPerSide = 480;
         Field skull = barber.Scalp.Figure.Head.Skull;
-        Field beard = p => skull(p) - Thickness(Fold(p));
+        Field beard = p => skull(p) - 0.0008f - Thickness(Fold(p));
         barber.Mesh.Append(SurfaceNets.Mesh(beard, new(-0.01f, -0.17f, -0.02f), new(0.11f, 0.02f, 0.14f), Cell)
             .Inside(p => Math.Max(-p.X, Region(p)))
             .Simplified(TrianglesPerSide)
             .Mirrored()
-            .Paint((p, _) => barber.Hair(p, beard.Normal(p), 0.22f + 0.2f * Comb(Fold(p)), 0.9f + 0.1f * Comb(Fold(p)))));
+            .Paint((p, _) => barber.Hair(p, beard.Normal(p), 0.2f + 0.13f * Comb(Fold(p)), 0.9f)));
         Moustache(barber);
     }
 
@@ -31,11 +31,11 @@ internal static class Beard
         var girth = new Curve((0, 0.5f), (0.25f, 1), (0.65f, 0.75f), (1, 0.45f));
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
-            var line = Strand.Through(new(0, 0.0145f, 0), new(0.016f, 0.0125f, 0), new(0.03f, 0.005f, 0), new(0.035f, -0.012f, 0));
+            var line = Strand.Through(new(0, 0.0145f, 0), new(0.016f, 0.0125f, 0), new(0.03f, 0.005f, 0), new(0.036f, -0.018f, 0));
             barber.Add(new Strand(
-                t => face.Snap(new(line(t).X * side, head.Mouth.Height + line(t).Y, 0.1f), 0.001f),
+                t => face.Snap(new(line(t).X * side, head.Mouth.Height + line(t).Y, 0.1f), 0.0015f),
                 _ => Vector3.UnitZ,
-                t => girth[t] * 0.0062f));
+                t => girth[t] * 0.007f));
         }
     }
 
@@ -46,5 +46,5 @@ internal static class Beard
     private static float Comb(Vector3 p) => MathF.Cos(Azimuth(p) * 0.75f + p.Y * 40);
 
     private static float Thickness(Vector3 p) =>
-        Ramp(Region(p), 0.001f, -0.009f) * (float.Lerp(0.004f, 0.011f, Ramp(p.Y, -0.05f, -0.125f)) + 0.0009f * Comb(p));
+        Ramp(Region(p), 0.001f, -0.009f) * (float.Lerp(0.004f, 0.011f, Ramp(p.Y, -0.05f, -0.125f)) + 0.0004f * Comb(p));
 }

@@ -1,3 +1,4 @@
+using Baker.People.Colours;
 using Baker.People.Sculpting;
 using static Baker.People.Sculpting.Shapes;
 
@@ -7,17 +8,18 @@ namespace Baker.People.Hair;
 internal static class CurlyHair
 {
     private const float GoldenAngle = 137.508f;
+    private const float Gloss = 0.05f;
 
     public static void Short(Barber barber) => Grow(barber, depth: new((-0.5f, 0), (0.1f, 0.004f), (0.6f, 0.02f), (1, 0.024f)), 0.0135f, 260);
 
-    public static void Afro(Barber barber) => Grow(barber, depth: new((-0.8f, 0.01f), (0, 0.036f), (1, 0.046f)), 0.02f, 190);
+    public static void Afro(Barber barber) => Grow(barber, depth: new((-0.8f, 0.01f), (0, 0.036f), (1, 0.046f)), 0.018f, 250);
 
     /// <param name="depth">How far the hair stands from the scalp, from under the head (-1) to its top (1).</param>
     /// <param name="spots">How many curls a whole sphere would take.</param>
     private static void Grow(Barber barber, Curve depth, float curlRadius, int spots)
     {
         const float Cell = 0.004f, Extent = 0.18f;
-        const int Triangles = 2900;
+        const int Triangles = 2600;
         barber.Base(0.005f, shade: 0.7f);
         var curls = Curls(barber, depth, curlRadius, spots).ToArray();
         Field mass = p => Mass(p, curls, curlRadius);
@@ -28,7 +30,8 @@ internal static class CurlyHair
             {
                 var normal = mass.Normal(p, Cell);
                 var open = mass.Openness(p, normal, curlRadius) * Ramp(Vector3.Dot(normal, barber.Scalp.Outward(p)), -0.2f, 1);
-                return barber.Hair(p, normal, 0.55f * open * open * open, 0.55f + 0.45f * open);
+                var uv = PaletteLayout.Hair(0.7f * open * open * open);
+                return barber.Paint(p, normal + barber.Scalp.Outward(p) * 0.5f, uv, 0.5f + 0.5f * open, Gloss);
             }));
     }
 

@@ -71,7 +71,7 @@ internal static class Hats
             var (share, up, shade) = rows[row];
             var reach = Length * MathF.Sqrt(1 - across * across * across * across) * share;
             var p = Place(barber, across * HalfSpan, 0.02f, 0.008f)
-                + new Vector3(0, up * Thickness / 2 + reach * (0.16f - 0.2f * across * across), reach);
+                + new Vector3(0, up * Thickness / 2 + reach * (0.02f - 0.25f * across * across), reach);
             return barber.Paint(p, new(across * 0.4f * up, up, 0.4f), Swatch.Hat.Uv(), shade * 0.75f);
         }));
     }

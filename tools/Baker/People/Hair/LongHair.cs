@@ -23,7 +23,7 @@ internal static class LongHair
         }
     }
 
-    public static void Waves(Barber barber) => Loose(barber, partRoll: 8, length: 0.185f, wave: 0.007f, tipLift: 0.016f);
+    public static void Waves(Barber barber) => Loose(barber, partRoll: 8, length: 0.185f, wave: 0.008f, tipLift: 0.012f);
 
     /// <summary>What shows of loose hair under a hat.</summary>
     public static void UnderHat(Barber barber)
@@ -34,7 +34,7 @@ internal static class LongHair
         {
             var azimuth = side * float.Lerp(66, 173, share);
             barber.Tress(
-                0.019f,
+                0.023f,
                 (Bearing(side * float.Lerp(5, 173, share), 36), 0.001f),
                 (Bearing(side * float.Lerp(54, 173, share), 6), 0.004f),
                 (Hanging(azimuth, Length / 2), 0.014f),
@@ -48,12 +48,12 @@ internal static class LongHair
         Curtain(barber, length * 0.85f);
         foreach (var (side, share) in Tresses())
         {
-            var azimuth = side * float.Lerp(65, 173, share);
-            var (lift, drop) = (0.016f + barber.Vary(0.0025f), length + barber.Vary(0.008f));
+            var azimuth = side * float.Lerp(61, 173, share);
+            var (lift, drop) = ((share == 0 ? 0.008f : 0.016f) + barber.Vary(0.002f), length + barber.Vary(0.008f));
             barber.Tress(
-                float.Lerp(0.017f, 0.023f, Math.Min(share * 4, 1)),
-                (Parting(partRoll, float.Lerp(57, -30, share)), 0.002f),
-                (Bearing(side * float.Lerp(36, 170, share) + partRoll * 0.4f * (1 - share), 27 + 42 * MathF.Sqrt(share) * (1 - 0.7f * share)), lift - 0.002f),
+                float.Lerp(0.019f, 0.026f, Math.Min(share * 4, 1)),
+                (Parting(partRoll, float.Lerp(57, -30, share)), 0.005f + 0.008f * MathF.Sin(share * MathF.PI)),
+                (Bearing(side * float.Lerp(36, 170, share) + partRoll * 0.4f * (1 - share), 27 + 42 * MathF.Sqrt(share) * (1 - 0.7f * share)), lift + 0.003f),
                 (Bearing(azimuth - side * 2, 2), lift - 0.002f),
                 (Hanging(azimuth + side * 3, drop * 0.36f), lift + 0.002f + wave),
                 (Hanging(azimuth + side * 2, drop * 0.7f), lift - 0.002f - wave),
@@ -69,12 +69,12 @@ internal static class LongHair
     {
         const int Columns = 14;
         const float FromAzimuth = 72;
-        (float Drop, float Lift)[] rows = [(0, 0.002f), (0.8f, -0.004f), (1, -0.004f), (0.6f, 0.01f), (0, 0.008f)];
+        (float Drop, float Lift)[] rows = [(0, 0.002f), (0.5f, -0.002f), (1, -0.006f), (1, -0.005f), (0.5f, 0.004f), (0, 0.004f)];
         barber.Mesh.Append(Sheet.Grid(Columns, rows.Length - 1, (column, row) =>
         {
             var azimuth = float.Lerp(FromAzimuth, 360 - FromAzimuth, (float)column / Columns);
             var p = barber.Scalp.Draped(Hanging(azimuth, rows[row].Drop * length), rows[row].Lift);
-            return barber.Hair(p, Bearing(azimuth, 0) * (row < 2 ? -1 : 1), 0, 0.55f);
+            return barber.Hair(p, Bearing(azimuth, 0) * (row < 3 ? -1 : 1), 0, 0.4f);
         }));
     }
 }

@@ -13,13 +13,13 @@ internal sealed class Scalp(Figure figure)
 
     private static readonly Curve MaleHairline = new(
         (0, 27), (22, 27.5f), (38, 28), (50, 17), (60, 3), (66, -10), (71, -30), (77, -31), (82, -13), (92, -9),
-        (106, -13), (120, -34), (145, -50), (180, -53));
+        (106, -13), (120, -38), (145, -57), (180, -60));
 
     private static readonly Curve FemaleHairline = new(
-        (0, 27), (20, 26), (38, 20), (52, 9), (64, -6), (74, -21), (82, -14), (92, -11), (106, -15), (120, -34),
-        (145, -48), (180, -51));
+        (0, 27), (20, 26), (38, 20), (52, 9), (64, -6), (74, -21), (82, -14), (92, -11), (106, -15), (120, -37),
+        (145, -55), (180, -59));
 
-    private readonly Field _skull = figure.Head.Skull;
+    private readonly Field _skull = p => Shapes.Blend(figure.Head.Skull(p), figure.Neck(p + figure.Head.Origin), 0.014f);
     private readonly Curve _hairline = figure.Size.Pick(MaleHairline, FemaleHairline);
 
     public Figure Figure => figure;

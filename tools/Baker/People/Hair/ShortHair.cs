@@ -67,8 +67,9 @@ internal static class ShortHair
     public static void Crop(Barber barber)
     {
         const int Tufts = 9;
-        barber.Base(0.009f, shade: 1);
-        for (var row = 0; row < 3; row++)
+        barber.Base(0.008f, shade: 0.9f);
+        Whorl(barber, locks: 14, from: 0, to: 0.6f, lift: 0.008f);
+        for (var row = 0; row < 2; row++)
         {
             for (var i = 0; i < Tufts - row; i++)
             {
@@ -109,12 +110,12 @@ internal static class ShortHair
         for (var i = 0; i < locks; i++)
         {
             var azimuth = 360f * i / locks + barber.Vary(4);
-            var end = Math.Max(barber.Scalp.Hairline(azimuth + Twist) - 9, azimuth is > 55 and < 305 ? -45 : 10) + barber.Vary(3);
+            var end = Math.Max(barber.Scalp.Hairline(azimuth + Twist) - 9, azimuth is > 100 and < 240 ? -58 : -14) + barber.Vary(3);
             barber.Lock(
                 0.021f,
                 (Towards(azimuth - Twist, end, from), 0.004f),
                 (Towards(azimuth - Twist / 2, end, (from + to) / 2), lift),
-                (Towards(azimuth + Twist, end, to), lift * 0.8f + barber.Vary(0.003f)));
+                (Towards(azimuth + Twist, end, to), lift * 0.9f + barber.Vary(0.003f)));
         }
 
         Vector3 Towards(float azimuth, float end, float share) =>

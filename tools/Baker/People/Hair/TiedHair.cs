@@ -24,7 +24,7 @@ internal static class TiedHair
         {
             var (sin, cos) = float.SinCos(MathF.Tau * i / Locks);
             var (aside, length) = (Vector3.Normalize(new(sin, cos * 0.5f, -cos)), 0.92f + barber.Vary(0.08f));
-            barber.Add(new Strand(t => spine(t * length) + aside * girth[t] * 0.017f, _ => aside, t => girth[t] * 0.019f)
+            barber.Add(new Strand(t => spine(t * length) + aside * girth[t] * 0.02f, _ => aside, t => girth[t] * 0.022f)
             { Plumpness = 0.7f });
         }
     }
@@ -59,9 +59,9 @@ internal static class TiedHair
         {
             var root = Bearing(azimuth, barber.Scalp.Hairline(azimuth) + 1);
             var middle = Vector3.Normalize(root + knot + Vector3.UnitX * root.X * 0.25f);
-            var volume = float.Lerp(0.015f, 0.006f, Math.Min(Math.Abs(azimuth) / 100, 1));
+            var volume = float.Lerp(0.012f, 0.005f, Math.Min(Math.Abs(azimuth) / 100, 1));
             barber.Lock(
-                0.019f,
+                0.021f,
                 (root, -0.003f),
                 (Vector3.Normalize(root + middle), volume),
                 (middle, volume),
@@ -92,8 +92,8 @@ internal static class TiedHair
         {
             barber.Tress(
                 0.007f,
-                (Bearing(side * 4, 31), 0.002f),
-                (Bearing(side * 36, 22), 0.012f),
+                (Bearing(side * 14, 36), 0.002f),
+                (Bearing(side * 40, 19), 0.009f),
                 (Hanging(side * 60, 0.02f), 0.008f),
                 (Hanging(side * 63, 0.095f), 0.002f));
         }

@@ -9,7 +9,7 @@ internal sealed class Simplifier
     private const float BorderStiffness = 4;
 
     // A cost on long edges keeps flat areas evenly meshed, which skinning and vertex colours need.
-    private const double Evenness = 2e-4;
+    private const double Evenness = 6e-4;
     private const float LeastAlignment = 0.3f;
     private const int ShareTriedPerPass = 3;
 
