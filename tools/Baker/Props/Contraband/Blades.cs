@@ -13,7 +13,9 @@ internal static class Blades
     {
         var prop = new HandProp();
         prop.Metal(Steel, Slab.Cut(0.5f, 0.15f, (0, -0.7f), (10, -0.7f), (15, 0.9f), (10.5f, 1.9f), (0, 1.9f)));
-        prop.Metal(Honed, Slab.Cut(0.25f, 0.1f, (0.8f, -1.8f), (9.5f, -1.8f), (13.5f, -0.9f), (16.2f, 1.1f), (0.8f, 0.5f)));
+        prop.Metal(
+            Honed,
+            Slab.Cut(0.25f, 0.1f, (0.8f, -1.8f), (9.5f, -1.8f), (13.5f, -0.9f), (16.2f, 1.1f), (0.8f, 0.5f)));
         prop.Metal(0x5c6673, Box(7.5f, 0.4f, 0.56f, 0.15f).At(5.2f, 0.9f, 0));
         prop.Metal(Brass, Box(0.8f, 6, 2, 0.35f), Cylinder(1.6f, 1.3f, 0.45f).AlongX().At(-10.6f, 0, 0));
         prop.Plastic(Wood, Cylinder(1.5f, 1.8f, 0.35f).AlongX().At(-9.1f, 0, 0).Repeated(5, new(1.95f, 0, 0)));

@@ -37,7 +37,8 @@ internal static class Food
         prop.Plastic(Cocoa, Box(2.1f, 2, 1.4f, 0.4f).At(3.9f, -2.25f, 0)
             .Repeated(3, new(0, 2.25f, 0)).Repeated(2, new(2.35f, 0, 0)));
         prop.Metal(Tin, Slab.Cut(
-            1.55f, 0.15f, (0, -3.65f), (3.2f, -3.65f), (2.3f, -2.2f), (3.3f, -0.9f), (2.2f, 0.6f), (2.9f, 2), (2, 3.65f), (0, 3.65f)));
+            1.55f, 0.15f, (0, -3.65f), (3.2f, -3.65f), (2.3f, -2.2f), (3.3f, -0.9f),
+            (2.2f, 0.6f), (2.9f, 2), (2, 3.65f), (0, 3.65f)));
         prop.Plastic(Red, Box(9, 7.5f, 1.75f, 0.4f).At(-3.3f, 0, 0));
         prop.Plastic(Gold, Box(0.5f, 7.56f, 1.82f, 0.2f).At(-6.8f, 0, 0).Repeated(2, new(7, 0, 0)));
         prop.Plastic(Cream, Cylinder(2, 1.84f, sides: 20).AlongZ().Scaled(1.3f, 1, 1).At(-3.3f, 0, 0));

@@ -27,9 +27,14 @@ internal static class GeigerCounter
         const float DialY = 2.1f, ControlsY = -3.6f;
         prop.Plastic(Yellow, Tilted(Box(12.4f, 13, 6, 1.2f)));
         prop.Plastic(Graphite, Tilted(Box(13, 13.6f, 1.6f, 0.7f).At(0, 0, 1.6f)));
-        prop.Plastic(Rubber, Tilted(Bezel(Dial.X, Dial.Y, 1).At(0, DialY, Face)), Tilted(Knob(1.3f).At(3.3f, ControlsY, Face)));
+        prop.Plastic(
+            Rubber,
+            Tilted(Bezel(Dial.X, Dial.Y, 1).At(0, DialY, Face)),
+            Tilted(Knob(1.3f).At(3.3f, ControlsY, Face)));
         prop.Plastic(Rubber, Tilted(Box(3, 0.35f, 0.2f).At(-3.2f, ControlsY - 1, Face).Repeated(4, new(0, 0.7f, 0))));
-        prop.Plastic(Ivory, Tilted(Box(0.3f, 1.1f, 0.2f).At(0, 0.6f, 0).Turned(roll: 35).At(3.3f, ControlsY, Face - 1.2f)));
+        prop.Plastic(
+            Ivory,
+            Tilted(Box(0.3f, 1.1f, 0.2f).At(0, 0.6f, 0).Turned(roll: 35).At(3.3f, ControlsY, Face - 1.2f)));
         prop.Glowing(0xff5540, Tilted(Button(0.55f).At(0.1f, ControlsY, Face)));
         prop.Display(Tilted(Card(Dial.X, Dial.Y).At(0, DialY, Face - 0.1f)), Dial / 2, DialFace);
 
@@ -48,7 +53,8 @@ internal static class GeigerCounter
         {
             var (sin, cos) = MathF.SinCos(t * Coils * MathF.Tau);
             var slack = new Vector3(-2.5f, -1.5f, -1.5f) * MathF.Sin(t * MathF.PI);
-            return Vector3.Lerp(ProbeBase - Vector3.UnitZ, new(-5.4f, 5, -1.6f), t) + slack + new Vector3(cos, 0, sin) * 0.7f;
+            var coil = new Vector3(cos, 0, sin) * 0.7f;
+            return Vector3.Lerp(ProbeBase - Vector3.UnitZ, new(-5.4f, 5, -1.6f), t) + slack + coil;
         })));
 
         static MeshData Clipped(MeshData part) => part.AlongZ().At(ProbeBase);

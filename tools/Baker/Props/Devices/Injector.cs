@@ -5,7 +5,9 @@ using static Baker.Props.Modelling.Shapes;
 
 namespace Baker.Props.Devices;
 
-/// <summary>A steel syringe of glowing serum. It is modelled upright, needle on top, with the tip at the origin.</summary>
+/// <summary>
+/// A steel syringe of glowing serum. It is modelled upright, needle on top, with the tip at the origin.
+/// </summary>
 internal static class Injector
 {
     private const uint Serum = 0x4dffa6;
@@ -34,7 +36,9 @@ internal static class Injector
         prop.Metal(Steel, Box(0.3f, Length, 0.9f).At(Radius + 0.1f, Middle, 0).OnBothSides().AlongZ());
         prop.Metal(Steel, Ring(1.3f, 0.55f).At(3.1f, 0, BarrelBack + 0.4f).OnBothSides());
         prop.Glowing(Serum, Band(Radius, Length, 16).At(0, Middle, 0).AlongZ());
-        prop.Plastic(Rubber, Band(Radius + 0.02f, 0.12f, 16).At(0, BarrelBack + 2, 0).Repeated(6, new(0, 1.1f, 0)).AlongZ());
+        prop.Plastic(
+            Rubber,
+            Band(Radius + 0.02f, 0.12f, 16).At(0, BarrelBack + 2, 0).Repeated(6, new(0, 1.1f, 0)).AlongZ());
         return prop;
     }
 

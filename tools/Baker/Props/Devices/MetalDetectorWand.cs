@@ -5,7 +5,9 @@ using static Baker.Props.Modelling.Shapes;
 
 namespace Baker.Props.Devices;
 
-/// <summary>A security wand: ribbed handle, a bar of signal lights and a search loop, rising away from the hand.</summary>
+/// <summary>
+/// A security wand: ribbed handle, a bar of signal lights and a search loop, rising away from the hand.
+/// </summary>
 internal static class MetalDetectorWand
 {
     private const float Lean = 42, LoopCentre = 21.5f, LoopRadius = 5.2f;

@@ -18,7 +18,9 @@ internal static class SprayCan
         Can(prop);
         Label(prop);
         prop.Plastic(Red, Cylinder(1.25f, 2.4f, 0.35f, 16).At(0, NozzleHeight, 0));
-        prop.Plastic(Ivory, Lathe(10, (0.4f, 0), (0.45f, 1.8f), (0.8f, 2.8f), (0, 2.6f)).AlongZ().At(0, NozzleHeight, 0));
+        prop.Plastic(
+            Ivory,
+            Lathe(10, (0.4f, 0), (0.45f, 1.8f), (0.8f, 2.8f), (0, 2.6f)).AlongZ().At(0, NozzleHeight, 0));
         return prop.ToDevice(nozzle: new(0, NozzleHeight, 2.8f));
     }
 

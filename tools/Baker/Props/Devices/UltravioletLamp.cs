@@ -43,7 +43,8 @@ internal static class UltravioletLamp
         prop.Glowing(Violet, Tubes(Band(0.9f, TubeLength, 10).AlongX()));
         prop.Glowing(HotCore, Tubes(Cylinder(0.42f, TubeLength - 3, 0.3f, 8).AlongX().At(0, 0.1f, -0.6f)));
 
-        static MeshData Tubes(MeshData part) => Mounted(part.At(0, -TubeSpacing, 0).Repeated(3, new(0, TubeSpacing, 0)));
+        static MeshData Tubes(MeshData part) =>
+            Mounted(part.At(0, -TubeSpacing, 0).Repeated(3, new(0, TubeSpacing, 0)));
 
         static MeshData Mounted(MeshData part) => part.Turned(pitch: 18).At(0, HeadHeight, 3.4f);
     }

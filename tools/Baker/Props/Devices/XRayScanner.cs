@@ -27,7 +27,10 @@ internal static class XRayScanner
         prop.Plastic(Ivory, Box(8, 7, 12, 1.8f).At(0, AxisHeight, 3.5f));
         prop.Plastic(Rubber, Box(0.4f, 3, 0.6f).At(3.9f, AxisHeight, 2).Repeated(4, new(0, 0, 1.4f)).OnBothSides());
         prop.Plastic(Blue, OnAxis(Lathe(16, (3.2f, 9), (3.4f, 11), (5, 14), (5, Muzzle), (4.3f, Muzzle), (4, 14))));
-        prop.Glowing(Beam, OnAxis(Cylinder(4.1f, 0.2f, sides: 16).At(0, 14.2f, 0)), OnAxis(Band(3.5f, 0.7f, 16).At(0, 10.2f, 0)));
+        prop.Glowing(
+            Beam,
+            OnAxis(Cylinder(4.1f, 0.2f, sides: 16).At(0, 14.2f, 0)),
+            OnAxis(Band(3.5f, 0.7f, 16).At(0, 10.2f, 0)));
 
         static MeshData OnAxis(MeshData part) => part.AlongZ().At(0, AxisHeight, 0);
     }
@@ -41,7 +44,9 @@ internal static class XRayScanner
         prop.Plastic(Graphite, Tilted(Button(0.7f).At(-4.4f, ControlsY, Face).Repeated(3, new(1.9f, 0, 0))));
         prop.Plastic(Yellow, Tilted(Knob(1).At(4.2f, ControlsY, Face)));
         prop.Glowing(ReadyLight, Tilted(Button(0.4f).At(1.7f, ControlsY, Face)));
-        prop.Metal(Steel, Tilted(Tube(0.4f, 6, Route.Bent(1.5f, new(-4, 6, 0), new(-4, 8.3f, 0), new(4, 8.3f, 0), new(4, 6, 0)))));
+        prop.Metal(
+            Steel,
+            Tilted(Tube(0.4f, 6, Route.Bent(1.5f, new(-4, 6, 0), new(-4, 8.3f, 0), new(4, 8.3f, 0), new(4, 6, 0)))));
         prop.Display(Tilted(Card(Screen.X, Screen.Y).At(0, ScreenY, Face - 0.1f)), Screen / 2, Radiograph);
 
         static MeshData Tilted(MeshData part) => part.Turned(pitch: 22).At(0, 11.5f, -2.8f);

@@ -8,7 +8,10 @@ namespace Baker.Props.Hall;
 /// <summary>What keeps people in their lanes. Each stands on the origin and runs along x.</summary>
 internal static class Barricades
 {
-    private static readonly Vector3 Bag = new(0.46f, 0.17f, 0.3f);
+    private const float Length = 1.4f, Top = 0.68f, Shoulder = 0.34f, Toe = 0.11f, HalfTop = 0.09f, HalfFoot = 0.25f;
+    private const float Bevel = 0.018f, HalfFace = Length / 2 - Bevel;
+
+    private static readonly Vector3 Bag = new(0.46f, 0.16f, 0.32f);
 
     public static void Sandbags(Stage ground, int length, int courses)
     {
@@ -18,23 +21,31 @@ internal static class Barricades
             for (var index = 0; index < length - course; index++)
             {
                 var x = (index - (length - course - 1) / 2f) * Bag.X * 0.95f;
-                var bag = Sandbag().Turned(yaw: random.Between(-9, 9), roll: random.Between(-4, 4));
+                var bag = Sandbag(random.Next(100)).Turned(yaw: random.Between(-9, 9), roll: random.Between(-4, 4));
                 var cloth = random.Next(3) == 0 ? 0x958a68 : Palette.Burlap;
-                ground.Solid(cloth, bag.At(x, Bag.Y * (0.42f + 0.8f * course), random.Between(-0.02f, 0.02f)));
+                ground.Solid(cloth, bag.At(x, Bag.Y * (0.4f + 0.74f * course), random.Between(-0.02f, 0.02f)));
             }
         }
     }
 
     public static void ConcreteBarrier(Stage ground)
     {
-        const float Length = 1.4f, Top = 0.72f, HalfTop = 0.09f, Shoulder = 0.36f;
-        var segment = Slab.Cut(
-            Length / 2, 0.018f,
-            (-0.25f, 0), (0.25f, 0), (0.25f, 0.12f), (HalfTop, Shoulder), (HalfTop, Top),
-            (-HalfTop, Top), (-HalfTop, Shoulder), (-0.25f, 0.12f));
-        ground.Solid(Palette.PaleConcrete, segment.Turned(yaw: 90).At(Length / 4, 0, 0).OnBothSides());
+        var body = Slab.Cut(
+            Length, Bevel,
+            (-HalfFoot, 0), (HalfFoot, 0), (HalfFoot, Toe), (HalfTop, Shoulder), (HalfTop, Top),
+            (-HalfTop, Top), (-HalfTop, Shoulder), (-HalfFoot, Toe));
+        ground.Solid(Palette.PaleConcrete, body.Turned(yaw: 90));
         ground.Solid(Palette.Rust, Ring(0.045f, 0.016f, 8).AlongZ().At(Length / 4, Top, 0).OnBothSides());
-        Signs.HazardStrip(ground.At(0, 0.55f, -HalfTop - 0.004f), Length - 0.08f, 0.22f, pitch: 0.28f);
+
+        // The three faces that the camera sees are painted, each with its own stretch of one picture.
+        var slope = new Vector2(HalfFoot - HalfTop, Shoulder - Toe);
+        var lean = float.RadiansToDegrees(MathF.Atan2(slope.X, slope.Y));
+        Face(ground.At(0, 0, -HalfFoot), 0, Toe);
+        Face(ground.At(0, Toe, -HalfFoot, pitch: lean), Toe, slope.Length());
+        Face(ground.At(0, Shoulder, -HalfTop), Shoulder, Top - Shoulder - Bevel);
+
+        static void Face(Stage foot, float bottom, float height) => foot.At(0, -bottom, -0.003f).Add(
+            new Panel(new(-HalfFace, bottom), new(HalfFace, bottom + height), PaintBarrier) { Grain = 1.3f });
     }
 
     public static void Cone(Stage ground)
@@ -46,18 +57,29 @@ internal static class Barricades
         ground.Solid(Palette.Orange, Lathe(Sides, (0.054f, 0.31f), (0.026f, 0.45f), (0, 0.46f)));
     }
 
-    /// <summary>A ball squared off into a pillow, pinched at its seam and tied at one end.</summary>
-    private static MeshData Sandbag()
+    private static void PaintBarrier(Brush brush)
     {
-        var pillow = Ball(1, 12).AlongX().Select(vertex =>
+        brush.With(Palette.PaleConcrete).Fill();
+        brush.HazardStripes(-Length, Shoulder + 0.09f, Length, Top - 0.06f, pitch: 0.28f);
+        brush.With(Palette.Grime).Path("M-.5 0V.06H-.25V0ZM.5 0V.06H.25V0Z");
+        new Weathering(brush, new(-Length / 2, 0), new(Length / 2, Top))
+            .Chips(110, 0.022f, Palette.PaleConcrete).Stains(14, 0.16f).Drips(16, 0.35f, Palette.Rust).Cracks(2, 0.35f);
+        brush.With(Palette.Grime, 0.45f).Fade(-Length, Length, 0, Shoulder);
+    }
+
+    /// <summary>A ball squared off into a pillow, creased, pinched at its seams and tied at one end.</summary>
+    private static MeshData Sandbag(int seed)
+    {
+        var pillow = Ball(1, 14).AlongX().Select(vertex =>
         {
             var round = vertex.Position;
-            var square = new Vector3(Flatten(round.X, 0.55f), Flatten(round.Y, 0.8f), Flatten(round.Z, 0.6f));
-            return vertex with { Position = square with { Y = square.Y * (1 - 0.25f * round.X * round.X) } };
+            var cubed = Vector3.Abs(round * round * round);
+            var square = round / MathF.Pow(Vector3.Dot(cubed, Vector3.Abs(round)), 0.25f);
+            var pinch = 1 - 0.4f * square.X * square.X * square.X * square.X;
+            var crease = 1 + 0.16f * (Noise.Smooth(new Vector2(round.X * 6 + seed, round.Z * 2)) - 0.5f);
+            return vertex with { Position = square * new Vector3(1, pinch * crease, crease) };
         });
         var knot = Lathe(5, (0.012f, 0), (0.04f, 0.05f), (0, 0.04f)).AlongX().At(Bag.X / 2 - 0.01f, 0, -0.04f);
         return Placement.Join(pillow.Scaled(Bag.X / 2, Bag.Y / 2, Bag.Z / 2), knot);
-
-        static float Flatten(float value, float power) => MathF.CopySign(MathF.Pow(Math.Abs(value), power), value);
     }
 }

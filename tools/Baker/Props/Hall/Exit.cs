@@ -10,11 +10,13 @@ namespace Baker.Props.Hall;
 internal sealed class Exit(int side, uint color, float power, Action<Brush> emblem)
 {
     private const float Width = ExitOuter - ExitInner, Depth = Curtain - BackWall, Post = 0.11f;
+    private const uint Shade = 0x05080a;
     private const float SignWidth = 0.86f, SignHeight = 0.3f, SignY = ExitHeight + 0.3f;
 
     public static Exit Quarantine { get; } = new(side: 1, Palette.Green, power: 1, Pictograms.Cross);
 
-    public static Exit Elimination { get; } = new(side: -1, Palette.Red, power: 1.6f, brush => brush.Skull(Palette.Red));
+    public static Exit Elimination { get; } =
+        new(side: -1, Palette.Red, power: 1.6f, brush => brush.Skull(Palette.Red));
 
     public void Build(Stage room)
     {
@@ -23,11 +25,11 @@ internal sealed class Exit(int side, uint color, float power, Action<Brush> embl
         Frame(wall);
 
         // The sign hangs towards the middle of the hall, where a portrait window still shows its emblem.
-        Sign(wall.At(-side * 0.14f, SignY, -0.07f));
+        Sign(wall.At(-side * 0.19f, SignY, -0.07f));
         var light = Srgb.ToLinear(color) * power;
-        wall.Add(new Lamp(new(0, ExitHeight - 0.2f, 0.15f), light * 0.9f));
-        wall.Add(new Lamp(new(0, 1.5f, 0.3f), light * 2.4f, Radius: 0.2f) { Aim = new(-side * 0.35f, -0.7f, -1) });
-        wall.Add(new Lamp(new(-side * 0.2f, SignY, -0.5f), light * 0.3f, Radius: 0.2f));
+        wall.Add(new Lamp(new(0, ExitHeight - 0.2f, 0.15f), light * 0.6f));
+        wall.Add(new Lamp(new(0, 1.5f, 0.3f), light * 1.5f, Radius: 0.2f) { Aim = new(-side * 0.35f, -0.7f, -1) });
+        wall.Add(new Lamp(new(-side * 0.2f, SignY, -0.5f), light * 0.22f, Radius: 0.2f));
     }
 
     private static void Frame(Stage wall)
@@ -41,11 +43,16 @@ internal sealed class Exit(int side, uint color, float power, Action<Brush> embl
 
     private void Porch(Stage wall)
     {
-        const float Lining = 0.04f, Middle = Depth / 2 + 0.02f;
-        wall.Solid(Palette.Concrete, Box(Lining, ExitHeight, Depth, step: 0.15f).Standing((Width + Lining) / 2, 0, Middle).OnBothSides());
-        wall.Solid(Palette.Concrete, Block(Width, Lining, Depth).Standing(0, ExitHeight, Middle));
-        wall.Glowing(color, 5, Cylinder(0.022f, Width - 0.2f, sides: 6).AlongX().At(0, ExitHeight - 0.04f, Depth - 0.15f));
-        wall.At(0, 0, Depth).Add(new Panel(new(-Width / 2, 0), new(Width / 2, ExitHeight), Strips) { Glow = 0.55f * power });
+        const float Lining = 0.04f, Recess = 0.005f, Middle = Depth / 2 + 0.02f;
+        var jamb = Box(Lining, ExitHeight, Depth, step: 0.15f).Standing((Width + Lining) / 2 + Recess, 0, Middle);
+        wall.Solid(Palette.Concrete, jamb.OnBothSides());
+        wall.Solid(Palette.Concrete, Block(Width, Lining, Depth).Standing(0, ExitHeight + Recess, Middle));
+        wall.Glowing(
+            color,
+            3,
+            Cylinder(0.022f, Width - 0.2f, sides: 6).AlongX().At(0, ExitHeight - 0.04f, Depth - 0.15f));
+        var curtain = new Panel(new(-Width / 2, 0), new(Width / 2, ExitHeight), Strips);
+        wall.At(0, 0, Depth).Add(curtain with { Glow = 0.36f * power });
     }
 
     private void Strips(Brush brush)
@@ -57,12 +64,12 @@ internal sealed class Exit(int side, uint color, float power, Action<Brush> embl
         {
             using var strip = brush.At(index * Strip - Width / 2, 0);
             var (shade, hem) = (Noise.Hash(index, side), 0.03f + 0.06f * Noise.Hash(side, index));
-            brush.With(0x05080a, 0.38f + 0.2f * shade).Rectangle(0.008f, hem, Strip - 0.004f, ExitHeight, rounding: 0.02f);
-            brush.With(0x05080a, 0.4f).Rectangle(Strip - 0.045f, hem, Strip - 0.004f, ExitHeight);
+            brush.With(Shade, 0.38f + 0.2f * shade).Rectangle(0.008f, hem, Strip - 0.004f, ExitHeight, rounding: 0.02f);
+            brush.With(Shade, 0.4f).Rectangle(Strip - 0.045f, hem, Strip - 0.004f, ExitHeight);
             brush.With(Palette.White, 0.2f, blur: 0.008f).Fade(0.035f, 0.06f, ExitHeight, 0.4f + shade);
         }
 
-        brush.With(0x05080a, 0.55f).Fade(-Width, Width, 0.1f, 1.6f);
+        brush.With(Shade, 0.55f).Fade(-Width, Width, 0.1f, 1.6f);
         brush.With(Palette.DarkSteel).Rectangle(-Width, ExitHeight - 0.1f, Width, ExitHeight + 0.1f);
     }
 
@@ -80,7 +87,7 @@ internal sealed class Exit(int side, uint color, float power, Action<Brush> embl
                 brush.With(0xffffff, 0.85f).Stamp(Pictograms.Chevron, side * arrow * 0.14f, 0, 0.08f, -side * 90);
             }
         });
-        centre.At(0, 0, -0.075f).Add(face with { Glow = 0.9f, Grain = 0.1f, PixelsPerMetre = 300 });
-        centre.Translucent(Glows.Halo(color, 0.7f, 0.36f, opacity: 0.1f).At(0, 0, -0.12f));
+        centre.At(0, 0, -0.075f).Add(face with { Glow = 0.75f, Grain = 0.1f, PixelsPerMetre = 300 });
+        centre.Translucent(Glows.Halo(color, 0.7f, 0.36f, opacity: 0.22f).At(0, 0, -0.12f));
     }
 }

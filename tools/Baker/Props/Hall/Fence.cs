@@ -15,9 +15,12 @@ internal static class Fence
     public static void Build(Stage ground, float length, int bays)
     {
         var half = length / 2;
-        var post = Placement.Join(Rod(PostRadius, default, new(0, Height + 0.1f, 0)), Box(0.16f, 0.03f, 0.16f).Standing());
+        var post = Placement.Join(
+            Rod(PostRadius, default, new(0, Height + 0.1f, 0)), Box(0.16f, 0.03f, 0.16f).Standing());
         ground.Solid(Palette.Steel, post.At(-half, 0, 0).Repeated(bays + 1, new(length / bays, 0, 0)));
-        ground.Solid(Palette.Steel, Rod(0.02f, new(-half, 0.08f, 0), new(half, 0.08f, 0)).Repeated(2, new(0, Height - 0.08f, 0)));
+        ground.Solid(
+            Palette.Steel,
+            Rod(0.02f, new(-half, 0.08f, 0), new(half, 0.08f, 0)).Repeated(2, new(0, Height - 0.08f, 0)));
         ground.Solid(Palette.PaleConcrete, Netting(length, Height - 0.08f, mesh: 0.17f, gauge: 0.012f).At(0, 0.08f, 0));
 
         var coils = (int)(length / 0.2f);

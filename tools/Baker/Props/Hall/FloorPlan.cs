@@ -13,20 +13,22 @@ internal static class FloorPlan
     public const float DoorHalfWidth = 0.55f, DoorHeight = 2.15f, CorridorHalfWidth = 0.8f, CorridorEnd = 7.6f;
 
     /// <summary>The exits mirror each other; these are distances from the middle of the wall.</summary>
-    public const float ExitInner = 1.25f, ExitOuter = 2.35f, ExitHeight = 2.05f, Curtain = 4.1f;
+    public const float ExitInner = 1.25f, ExitOuter = 2.45f, ExitHeight = 2.05f, Curtain = 4.1f;
 
     /// <summary>Bearing of the straight walk from the scan point to an exit, in degrees.</summary>
-    public const float ExitBearing = 25;
+    public const float ExitBearing = 26.5f;
 
     /// <summary>The door swings into the hall, away from the head of the queue.</summary>
     public const float DoorOpenAngle = -100;
 
     public static readonly Vector3 Camera = new(0, 1.35f, -2.4f);
     public static readonly Vector3 Hinge = new(DoorHalfWidth, 0, BackWall);
-    public static readonly Vector3 GuardPost = new(-0.88f, 0, 3.28f);
 
-    private const float ExitWalk = 5.2f, QueueHead = 4.3f, QueueSpacing = 0.8f, FacingCamera = 180;
+    private const float ExitWalk = 5.3f, QueueHead = 4.3f, QueueSpacing = 0.8f, FacingCamera = 180;
     private const int QueueLength = 4;
+
+    /// <summary>Against the wall between two doorways, where those who walk past just clear his elbows.</summary>
+    private static readonly Vector3 GuardPost = new(-0.84f, 0, 3.32f);
 
     public static IEnumerable<ModelNode> Markers() =>
     [

@@ -25,11 +25,10 @@ internal static class Glows
         var sheet = Grid(Steps + 1, Steps + 1, (column, row) =>
             (new Vector3(2f * column / Steps - 1, (float)row / Steps, 0), Vector3.UnitZ));
         return Faded(sheet, rgb, point => opacity * (1 - point.X * point.X) * MathF.Pow(1 - point.Y, 2.5f))
-            .Select(vertex => vertex with
-            {
-                Position = new(
-                    vertex.Position.X * float.Lerp(topRadius, bottomRadius, vertex.Position.Y), -vertex.Position.Y * length, 0),
-            });
+            .Select(vertex => vertex with { Position = Flared(vertex.Position) });
+
+        Vector3 Flared(Vector3 point) =>
+            new(point.X * float.Lerp(topRadius, bottomRadius, point.Y), -point.Y * length, 0);
     }
 
     private static MeshData Faded(MeshData card, uint rgb, Func<Vector3, float> opacity) =>

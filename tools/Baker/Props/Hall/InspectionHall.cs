@@ -5,7 +5,9 @@ using static Baker.Props.Hall.FloorPlan;
 
 namespace Baker.Props.Hall;
 
-/// <summary>Furnishes the hall, bakes its light and adds the door and the markers that the game moves people by.</summary>
+/// <summary>
+/// Furnishes the hall, bakes its light and adds the door and the markers that the game moves people by.
+/// </summary>
 internal static class InspectionHall
 {
     public static Model Build()
@@ -36,14 +38,14 @@ internal static class InspectionHall
     {
         Services.AlongBackWall(wall);
         Signs.Warning(wall.At(0.9f, 1.78f, 0), 0.3f, Pictograms.Biohazard);
-        YardWindow.Build(wall.At(-3.95f, 1.95f, 0));
+        YardWindow.Build(wall.At(-3.85f, 1.85f, 0));
     }
 
     /// <summary>The staff's corner: stores, lockers and a desk.</summary>
     private static void DressQuarantineSide(Stage room)
     {
-        Barricades.Cone(room.At(1.02f, 0, 0.85f, yaw: 20));
-        Barricades.ConcreteBarrier(room.At(2.35f, 0, 0.55f, yaw: 38));
+        Barricades.Cone(room.At(1.35f, 0, 0.8f, yaw: 20));
+        Barricades.ConcreteBarrier(room.At(2.3f, 0, 0.3f, yaw: 42));
         Furniture.Desk(room.At(3.45f, 0, 2.15f, yaw: 22));
         Supplies.Crate(room.At(4.45f, 0, 3.1f, yaw: 6), 0.85f);
         Supplies.Crate(room.At(4.5f, 0.85f, 3.15f, yaw: 24), 0.58f);
@@ -55,29 +57,29 @@ internal static class InspectionHall
         var wall = room.At(SideWall, 0, 0, yaw: 90);
         Services.AlongSideWall(wall.At(0.3f, 0, 0));
         Furniture.Lockers(wall.At(-1.5f, 0, -0.22f), count: 4);
-        Signs.BodyChart(wall.At(-2.95f, 1.95f, 0));
+        Signs.NoticeBoard(wall.At(-2.95f, 1.9f, 0));
     }
 
     /// <summary>The dirty side: waste drums behind a fence, and sandbags.</summary>
     private static void DressEliminationSide(Stage room)
     {
-        Barricades.Sandbags(room.At(-1.68f, 0, 0.6f, yaw: -22), length: 4, courses: 3);
+        Barricades.Sandbags(room.At(-1.9f, 0, 0.5f, yaw: -22), length: 4, courses: 3);
         Barricades.Cone(room.At(-2.55f, 0, 2.3f));
-        Barricades.ConcreteBarrier(room.At(-3.7f, 0, 0.2f, yaw: -40));
-        var fence = room.At(-3.9f, 0, 2.5f);
+        Barricades.ConcreteBarrier(room.At(-3.7f, 0, -0.1f, yaw: -40));
+        var fence = room.At(-4.45f, 0, 1.9f, yaw: -62);
         Fence.Build(fence, length: 2.1f, bays: 2);
-        Signs.Warning(fence.At(0.5f, 1.15f, -0.02f), 0.34f, Pictograms.Trefoil);
-        Supplies.Drum(room.At(-3.4f, 0, 3.1f, yaw: -30), Palette.Brick);
-        Supplies.Drum(room.At(-4.1f, 0, 3.15f, yaw: -25), Palette.Yellow);
-        Supplies.Pallet(room.At(-3.55f, 0, 1.8f, yaw: -8));
-        Supplies.Drum(room.At(-3.28f, Supplies.PalletHeight, 1.75f, yaw: -35), Palette.Yellow);
-        Supplies.Drum(room.At(-3.88f, Supplies.PalletHeight, 1.85f, yaw: -50), Palette.Dado);
-        Supplies.GasBottle(room.At(-4.8f, 0, 1.25f), Palette.Olive);
-        Supplies.GasBottle(room.At(-4.78f, 0, 0.98f), Palette.Brick);
+        Signs.Warning(fence.At(0.55f, 1.4f, -0.02f), 0.34f, Pictograms.Trefoil);
+        Supplies.Drum(room.At(-3.3f, 0, 3.15f, yaw: -30), Palette.Brick);
+        Supplies.Drum(room.At(-4.55f, 0, 2.7f, yaw: -40), Palette.Yellow);
+        Supplies.Pallet(room.At(-3.5f, 0, 1.9f, yaw: -8));
+        Supplies.Drum(room.At(-3.24f, Supplies.PalletHeight, 1.85f, yaw: -35), Palette.Yellow);
+        Supplies.Drum(room.At(-3.86f, Supplies.PalletHeight, 1.9f, yaw: -50), Palette.Dado);
+        Supplies.GasBottle(room.At(-4.8f, 0, -0.1f), Palette.Olive);
+        Supplies.GasBottle(room.At(-4.78f, 0, -0.36f), Palette.Brick);
 
         var wall = room.At(-SideWall, 0, 0, yaw: -90);
-        Services.AlongSideWall(wall.At(-0.3f, 0, 0));
+        Services.AlongSideWall(wall.At(-0.9f, 0, 0));
         Services.Standpipe(wall.At(2.25f, 0, 0));
-        Signs.NoticeBoard(wall.At(1.4f, 1.75f, 0));
+        Signs.BodyChart(wall.At(1.5f, 1.75f, 0));
     }
 }

@@ -13,13 +13,15 @@ internal static class Luminaires
 
     public static void Build(Stage room)
     {
-        room.Add(new Lamp(KeyLamp, Palette.WarmLight * 15, Radius: 0.2f) { Aim = -KeyLamp, Cone = (3, 23) });
-        room.Add(new Lamp(KeyLamp, Palette.WarmLight * 1.1f, Radius: 0.3f) { Aim = -KeyLamp, Cone = (15, 50) });
-        room.Add(new Lamp(new(0, 3.9f, 0.6f), Palette.ColdLight * 2.2f, Radius: 0.5f));
-        room.Add(new Lamp(new(0, 2.5f, BackWall + 1.1f), Palette.ColdLight * 1.3f, Radius: 0.15f));
+        room.Add(new Lamp(KeyLamp, Palette.WarmLight * 20, Radius: 0.2f) { Aim = -KeyLamp, Cone = (5, 18) });
+        room.Add(new Lamp(KeyLamp, Palette.WarmLight * 1.9f, Radius: 0.2f) { Aim = -KeyLamp, Cone = (12, 52) });
+        room.Add(new Lamp(new(-1.6f, 3.9f, 1.2f), Palette.ColdLight * 1.3f, Radius: 0.3f));
+        room.Add(new Lamp(new(2, 3.9f, -0.4f), Palette.ColdLight * 1.3f, Radius: 0.3f));
+        room.Add(new Lamp(new(0, 2.5f, BackWall + 1.1f), Palette.ColdLight * 1.5f, Radius: 0.15f));
+        room.Add(new Lamp(new(0, 2.4f, CorridorEnd - 0.7f), Palette.ColdLight * 0.6f));
         Bulkhead(room.At(0, 2.62f, BackWall));
-        Pendant(room.At(3.7f, 2.5f, 2.2f), Palette.WarmBulb, Palette.WarmLight * 3.2f);
-        Pendant(room.At(-3.6f, 2.45f, 1.6f), Palette.ColdBulb, Palette.ColdLight * 4);
+        Pendant(room.At(3.55f, 2.45f, 2.4f), Palette.WarmBulb, Palette.WarmLight * 3.2f);
+        Pendant(room.At(-3.05f, 2.36f, 1.6f), Palette.ColdBulb, Palette.ColdLight * 3.2f);
         Batten(room.At(SideWall, 2.2f, 1.5f, yaw: 90));
         Batten(room.At(-SideWall, 2, -0.4f, yaw: -90));
     }
@@ -30,7 +32,7 @@ internal static class Luminaires
         wall.Solid(Palette.DarkSteel, Box(0.42f, 0.17f, 0.1f, 0.04f), Box(0.46f, 0.03f, 0.34f, 0.012f).At(0, 0.09f, 0));
         wall.Glowing(Palette.ColdBulb, 1.1f, Box(0.34f, 0.11f, 0.2f, 0.05f));
         wall.Solid(Palette.Ink, Box(0.012f, 0.13f, 0.22f).At(-0.1f, 0, 0).Repeated(3, new(0.1f, 0, 0)));
-        wall.Add(new Lamp(new(0, -0.05f, -0.45f), Palette.ColdLight * 0.42f));
+        wall.Add(new Lamp(new(0, -0.05f, -0.45f), Palette.ColdLight * 0.3f));
         wall.Translucent(Glows.Halo(Palette.ColdBulb, 0.45f, 0.3f, opacity: 0.16f).At(0, 0, -0.2f));
     }
 

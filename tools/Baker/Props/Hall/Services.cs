@@ -15,8 +15,7 @@ internal static class Services
     public static void AlongBackWall(Stage wall)
     {
         Mains(wall, SideWall);
-        wall.Solid(Palette.Steel, Block(2 * SideWall, 0.07f, 0.3f).At(0, 3.4f, -0.2f));
-        wall.Solid(Palette.DarkSteel, Box(0.04f, 0.8f, 0.04f).At(-4.2f, 3.8f, -0.37f).Repeated(7, new(1.4f, 0, 0)));
+        CableTray(wall.At(0, 3.4f, -0.2f), 2 * SideWall);
         wall.Solid(Palette.Ink, Cable(new(-2.6f, 2.78f, -0.25f), new(-0.2f, 2.7f, -0.03f), 0.12f).OnBothSides());
         wall.Solid(Palette.Ink, Cable(new(2.9f, ReturnHeight, Clearance), new(SideWall, ReturnHeight, -0.9f), 0.3f));
         Intercom(wall.At(0.9f, 1.2f, 0));
@@ -27,6 +26,7 @@ internal static class Services
     public static void AlongSideWall(Stage wall)
     {
         Mains(wall, BackWall);
+        CableTray(wall.At(0, 2.5f, -0.16f), 2 * BackWall);
         FuseBox(wall.At(0, 1.45f, 0));
     }
 
@@ -42,13 +42,31 @@ internal static class Services
 
     private static void Mains(Stage wall, float halfLength)
     {
-        wall.Solid(Palette.Steel, Pipe(0.085f, new(-halfLength, MainHeight, Clearance), new(halfLength, MainHeight, Clearance)));
-        wall.Solid(Palette.Brick, Pipe(0.04f, new(-halfLength, ReturnHeight, Clearance), new(halfLength, ReturnHeight, Clearance)));
+        wall.Solid(
+            Palette.Steel,
+            Pipe(0.085f, new(-halfLength, MainHeight, Clearance), new(halfLength, MainHeight, Clearance)));
+        wall.Solid(
+            Palette.Brick,
+            Pipe(0.04f, new(-halfLength, ReturnHeight, Clearance), new(halfLength, ReturnHeight, Clearance)));
         var joint = Placement.Join(
             Cylinder(0.115f, 0.07f).AlongX().At(0, MainHeight, Clearance),
             Box(0.04f, 0.3f, 0.36f).At(0, ReturnHeight + 0.09f, Clearance / 2 + 0.02f),
             Cylinder(0.055f, 0.06f, sides: 8).AlongX().At(0, ReturnHeight, Clearance));
-        wall.Solid(Palette.DarkSteel, joint.At(0.75f, 0, 0).Repeated((int)(halfLength / 1.5f), new(1.5f, 0, 0)).OnBothSides());
+        wall.Solid(
+            Palette.DarkSteel,
+            joint.At(0.75f, 0, 0).Repeated((int)(halfLength / 1.5f), new(1.5f, 0, 0)).OnBothSides());
+    }
+
+    private static void CableTray(Stage centre, float length)
+    {
+        const float RungSpacing = 0.35f, HalfWidth = 0.14f;
+        var start = new Vector3(-length / 2, 0, 0);
+        centre.Solid(Palette.Steel, Block(length, 0.07f, 0.015f).At(0, 0.02f, HalfWidth).Around(2));
+        centre.Solid(
+            Palette.Steel,
+            Box(0.04f, 0.015f, 2 * HalfWidth).At(start).Repeated((int)(length / RungSpacing), new(RungSpacing, 0, 0)));
+        centre.Solid(Palette.Ink, Rod(0.03f, start, -start).At(0, 0.04f, -0.06f));
+        centre.Solid(Palette.Orange, Rod(0.018f, start, -start).At(0, 0.03f, 0.04f));
     }
 
     private static MeshData Cable(Vector3 from, Vector3 to, float sag) => Tube(0.011f, 4, Route.Hanging(from, to, sag));
@@ -62,7 +80,10 @@ internal static class Services
 
     private static void SecurityCamera(Stage wall)
     {
-        wall.Solid(Palette.DarkSteel, Box(0.1f, 0.14f, 0.04f), Pipe(0.016f, default, new(0, 0, -0.2f), new(0, 0.08f, -0.2f)));
+        wall.Solid(
+            Palette.DarkSteel,
+            Box(0.1f, 0.14f, 0.04f),
+            Pipe(0.016f, default, new(0, 0, -0.2f), new(0, 0.08f, -0.2f)));
         var head = wall.At(0, 0.1f, -0.2f, yaw: -35, pitch: -20);
         head.Solid(Palette.White, Box(0.12f, 0.1f, 0.28f, 0.02f), Box(0.14f, 0.015f, 0.32f).At(0, 0.055f, -0.03f));
         head.Solid(Palette.Grime, Cylinder(0.036f, 0.04f, sides: 10).AlongZ().At(0, 0, -0.145f));
@@ -80,7 +101,9 @@ internal static class Services
     private static void FuseBox(Stage wall)
     {
         wall.Solid(Palette.Steel, Block(0.55f, 0.7f, 0.3f, 0.02f));
-        wall.Solid(Palette.Steel, Rod(0.016f, new(-0.15f, 0.3f, -0.04f), new(-0.15f, 1.5f, -0.04f)).Repeated(3, new(0.15f, 0, 0)));
+        wall.Solid(
+            Palette.Steel,
+            Rod(0.016f, new(-0.15f, 0.3f, -0.04f), new(-0.15f, 1.5f, -0.04f)).Repeated(3, new(0.15f, 0, 0)));
         wall.Glowing(Palette.Green, 1.5f, Ball(0.016f, 6).At(-0.08f, 0.26f, -0.15f).Repeated(3, new(0.08f, 0, 0)));
         Signs.Warning(wall.At(0, -0.04f, -0.14f), 0.26f, Pictograms.Bolt);
     }

@@ -7,7 +7,8 @@ namespace Baker.Props.Hall;
 /// <summary>Plates, posters and hazard stripes. They carry no words, so they suit every language.</summary>
 internal static class Signs
 {
-    public static void HazardStripes(this Brush brush, float left, float bottom, float right, float top, float pitch = 0.2f)
+    public static void HazardStripes(
+        this Brush brush, float left, float bottom, float right, float top, float pitch = 0.2f)
     {
         using var clip = brush.Within(left, bottom, right, top);
         brush.With(Palette.Yellow).Fill();

@@ -6,7 +6,9 @@ using static Baker.Props.Modelling.Shapes;
 
 namespace Baker.Props.Hall;
 
-/// <summary>The door that the queue waits behind. It is right behind the person, so it is kept dark and plain.</summary>
+/// <summary>
+/// The door that the queue waits behind. It is right behind the person, so it is kept dark and plain.
+/// </summary>
 internal static class SteelDoor
 {
     private const float Thickness = 0.06f, WindowHalfWidth = 0.37f, Sill = 1.3f, WindowTop = 1.92f;
@@ -16,8 +18,12 @@ internal static class SteelDoor
     {
         const float Width = 0.1f, Post = DoorHalfWidth + Width / 2;
         wall.Solid(Palette.DarkSteel, Block(Width, DoorHeight, 0.16f, 0.015f).Standing(Post, 0, 0.03f).OnBothSides());
-        wall.Solid(Palette.DarkSteel, Block(2 * Post + Width + 0.06f, 0.14f, 0.2f, 0.015f).Standing(0, DoorHeight, 0.03f));
-        wall.Solid(Palette.Steel, Cylinder(0.025f, 0.18f, 0.008f, 8).At(DoorHalfWidth, 0.35f, -0.06f).Repeated(3, new(0, 0.73f, 0)));
+        wall.Solid(
+            Palette.DarkSteel,
+            Block(2 * Post + Width + 0.06f, 0.14f, 0.2f, 0.015f).Standing(0, DoorHeight, 0.03f));
+        wall.Solid(
+            Palette.Steel,
+            Cylinder(0.025f, 0.18f, 0.008f, 8).At(DoorHalfWidth, 0.35f, -0.06f).Repeated(3, new(0, 0.73f, 0)));
     }
 
     public static void Leaf(Stage wall)
@@ -29,7 +35,9 @@ internal static class SteelDoor
         wall.Solid(Palette.Steel, Box(0.09f, 0.26f, Thickness + 0.02f, 0.008f).At(-0.44f, 1, 0));
         foreach (var reach in new[] { -0.09f, 0.09f })
         {
-            wall.Solid(Palette.White, Pipe(0.014f, new(-0.44f, 1.05f, 0), new(-0.44f, 1.05f, reach), new(-0.27f, 1.05f, reach)));
+            wall.Solid(
+                Palette.White,
+                Pipe(0.014f, new(-0.44f, 1.05f, 0), new(-0.44f, 1.05f, reach), new(-0.27f, 1.05f, reach)));
         }
     }
 
@@ -48,11 +56,11 @@ internal static class SteelDoor
             Palette.Steel,
             Block(Rim, Height, Depth, 0.012f).At(WindowHalfWidth, 0, 0).OnBothSides(),
             Block(Width + Rim, Rim, Depth, 0.012f).At(0, -Height / 2, 0).Repeated(2, new(0, Height, 0)));
-        var wires = Fence.Netting(Width, Height, mesh: 0.125f, gauge: 0.007f).At(0, -Height / 2, -0.005f);
-        centre.Solid(Palette.DarkSteel, wires.Around(2));
+        var wires = Fence.Netting(Width, Height, mesh: 0.125f, gauge: 0.006f).At(0, -Height / 2, -0.005f);
+        centre.Glowing(Palette.Dado, 0.22f, wires.Around(2));
         centre.Translucent(Card(Width, Height).Select(vertex => vertex with
         {
-            Color = new Vector4(Srgb.ToLinear(vertex.Position.Y > 0 ? 0x24415cu : 0x101d2eu), 0.6f),
+            Color = new Vector4(Srgb.ToLinear(vertex.Position.Y > 0 ? 0x1d4068u : 0x0c1a30u), 0.55f),
         }));
     }
 

@@ -2,13 +2,16 @@ using Baker.Props.Lighting;
 using Baker.Props.Modelling;
 using static Baker.Props.Hall.FloorPlan;
 using static Baker.Props.Hall.Stock;
+using static Baker.Props.Modelling.Shapes;
 
 namespace Baker.Props.Hall;
 
-/// <summary>The shell of the hall: cast concrete with a painted dado, pilasters and the corridor behind the door.</summary>
+/// <summary>
+/// The shell of the hall: cast concrete with a painted dado, columns and the corridor behind the door.
+/// </summary>
 internal static class Walls
 {
-    private const float DadoHeight = 1.15f, Pilaster = 2.75f, FormWidth = 1.2f, FormHeight = 0.8f;
+    private const float DadoHeight = 1.15f, ColumnX = 2.8f, FormWidth = 1.2f, FormHeight = 0.8f;
 
     public static void Build(Stage room)
     {
@@ -17,7 +20,7 @@ internal static class Walls
         {
             var middle = (BackWall + FrontWall) / 2;
             Cast(room.At(side * SideWall, 0, middle, yaw: side * 90), BackWall - FrontWall, Ceiling, 100);
-            Column(room.At(side * Pilaster, 0, BackWall));
+            Column(room.At(side * ColumnX, 0, BackWall));
             Column(room.At(side * SideWall, 0, 0.4f, yaw: side * 90));
             var corridor = room.At(side * CorridorHalfWidth, 0, (BackWall + CorridorEnd) / 2, yaw: side * 90);
             Cast(corridor, CorridorEnd - BackWall, 2.8f, 60);
@@ -60,12 +63,23 @@ internal static class Walls
             PixelsPerMetre = 24,
         });
 
+    /// <summary>A riveted steel stanchion on a concrete plinth.</summary>
     private static void Column(Stage wall)
     {
-        const float Width = 0.36f, Depth = 0.24f, GuardHeight = 0.9f;
-        wall.Solid(Palette.Concrete, Block(Width, Ceiling, 2 * Depth, 0.025f).Standing());
-        wall.Solid(Palette.DarkSteel, Block(Width + 0.04f, GuardHeight + 0.06f, 2 * Depth + 0.04f, 0.01f).Standing());
-        Signs.HazardStrip(wall.At(0, GuardHeight / 2 + 0.03f, -Depth - 0.025f), Width, GuardHeight, pitch: 0.3f);
+        const float Width = 0.28f, Depth = 0.22f, PlinthHeight = 0.95f;
+        var flange = Block(Width, Ceiling, 0.04f, 0.008f).Standing(0, 0, -Depth);
+        wall.Solid(
+            Palette.DoorBlue,
+            flange,
+            flange.At(0, 0, Depth),
+            Block(0.04f, Ceiling, Depth).Standing(0, 0, -Depth / 2));
+        wall.Solid(
+            Palette.DoorBlue,
+            Box(Width - 0.02f, 0.03f, Depth).At(0, 1.7f, -Depth / 2).Repeated(2, new(0, 0.8f, 0)));
+        var rivet = Lathe(6, (0.018f, 0), (0, 0.016f)).FacingViewer().At(Width / 2 - 0.05f, 1.15f, -Depth - 0.02f);
+        wall.Solid(Palette.PaleConcrete, rivet.Repeated(10, new(0, 0.22f, 0)).OnBothSides());
+        wall.Solid(Palette.Concrete, Block(Width + 0.08f, PlinthHeight, 2 * Depth + 0.12f, 0.02f).Standing());
+        Signs.HazardStrip(wall.At(0, PlinthHeight - 0.18f, -Depth - 0.064f), Width + 0.04f, 0.24f);
     }
 
     private static void PaintBack(Brush brush) =>
@@ -78,7 +92,7 @@ internal static class Walls
         brush.With(Palette.White, 0.7f).Rectangle(-6, DadoHeight + 0.03f, 6, DadoHeight + 0.07f);
         brush.With(Palette.DarkSteel).Rectangle(-6, -1, 6, 0.13f);
         stencils?.Invoke(brush);
-        new Weathering(brush, new(-SideWall, 0), new(SideWall, 2.6f)).Chips(1100, 0.025f, Palette.Concrete);
+        new Weathering(brush, new(-SideWall, 0), new(SideWall, 2.6f)).Chips(500, 0.022f, Palette.Concrete);
         new Weathering(brush, new(-SideWall, 0), new(SideWall, 3.2f)).Stains(50, 0.45f).Cracks(12, 0.8f);
         new Weathering(brush, new(-SideWall, 2.7f), new(SideWall, 3)).Drips(70, 1.3f).Drips(20, 1, Palette.Rust);
         brush.With(Palette.Grime, 0.5f).Fade(-6, 6, 0, 0.6f);

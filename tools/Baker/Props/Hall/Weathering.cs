@@ -2,7 +2,9 @@ using Baker.Props.Modelling;
 
 namespace Baker.Props.Hall;
 
-/// <summary>Wear and dirt scattered over an area of a painting. Each kind scatters the same way on every bake.</summary>
+/// <summary>
+/// Wear and dirt scattered over an area of a painting. Each kind scatters the same way on every bake.
+/// </summary>
 internal sealed class Weathering(Brush brush, Vector2 min, Vector2 max)
 {
     private readonly Random _random = new((int)(1000 * (max - min).Length()));

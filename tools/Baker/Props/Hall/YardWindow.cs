@@ -35,8 +35,8 @@ internal static class YardWindow
         for (var person = 0; person < count; person++)
         {
             var (shift, stoop) = (Noise.Hash(person, count) - 0.5f, Noise.Hash(count, person) - 0.5f);
-            using var placed = brush.At(
-                Width * ((person + 0.5f + 0.4f * shift) / count - 0.5f), shoulders + 0.4f * size * stoop, size, 10 * shift);
+            var x = Width * ((person + 0.5f + 0.4f * shift) / count - 0.5f);
+            using var placed = brush.At(x, shoulders + 0.4f * size * stoop, size, 10 * shift);
             brush.Oval(0.1f * stoop, 0.62f, 0.28f, 0.35f);
             brush.Path("M-.72 -3V-.4Q-.7 .08 -.15 .18V.5H.15V.18Q.7 .08 .72 -.4V-3Z");
         }

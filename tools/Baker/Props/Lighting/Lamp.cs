@@ -8,7 +8,9 @@ internal sealed record Lamp(Vector3 Position, Vector3 Color, float Radius = 0.12
     /// <summary>Where a spotlight points; zero for a bare bulb.</summary>
     public Vector3 Aim { get; init; }
 
-    /// <summary>Degrees from the aim within which a spotlight is at full strength, and beyond which it is dark.</summary>
+    /// <summary>
+    /// Degrees from the aim within which a spotlight is at full strength, and beyond which it is dark.
+    /// </summary>
     public (float Inner, float Outer) Cone { get; init; } = (25, 65);
 
     /// <summary>The light that reaches a surface when nothing is in the way.</summary>

@@ -1,6 +1,8 @@
 namespace Baker.Props.Lighting;
 
-/// <summary>Light sampled across a panel and smoothed. It changes slowly, so it needs far fewer samples than paint.</summary>
+/// <summary>
+/// Light sampled across a panel and smoothed. It changes slowly, so it needs far fewer samples than paint.
+/// </summary>
 internal sealed class LightGrid
 {
     private const float PixelsPerSample = 8, MaxSamplesPerMetre = 26, EdgeInset = 0.008f;
@@ -9,7 +11,7 @@ internal sealed class LightGrid
     private readonly int _columns, _rows;
     private Vector3[] _samples;
 
-    /// <param name="measure">Gives the light at a point in the world, with its sample pattern turned by an angle.</param>
+    /// <param name="measure">The light at a point in the world, its sample pattern turned by an angle.</param>
     public LightGrid(Panel panel, Func<Vector3, float, Vector3> measure)
     {
         var cells = panel.Size * Math.Min(MaxSamplesPerMetre, panel.PixelsPerMetre / PixelsPerSample);

@@ -7,10 +7,13 @@ namespace Baker.Props.Lighting;
 internal sealed class LightTracer
 {
     private const float Lift = 0.004f, OcclusionReach = 0.9f, BounceReach = 3, ReflectionReach = 12;
-    private const float TooFaint = 0.004f, Faint = 0.08f, ReflectionBlur = 0.07f;
+    private const float TooFaint = 0.004f, Faint = 0.08f, ReflectionBlur = 0.05f;
 
-    private static readonly Vector2[] FewRays = Sampling.Disc(3), ShadowRays = Sampling.Disc(12);
-    private static readonly Vector2[] GatherRays = Sampling.Disc(32);
+    /// <summary>Glowing paint is really brighter than a screen can show; its reflections give that away.</summary>
+    private const float GlowHeadroom = 2.5f;
+
+    private static readonly Vector2[] FewRays = Sampling.Disc(3), ShadowRays = Sampling.Disc(16);
+    private static readonly Vector2[] GatherRays = Sampling.Disc(48);
 
     private readonly RayScene _scene;
     private readonly IReadOnlyList<Lamp> _lamps;
@@ -28,7 +31,7 @@ internal sealed class LightTracer
             var centre = (corners[0].Position + corners[1].Position + corners[2].Position) / 3;
             var (normal, paint) = (corners[0].Normal, corners[0].Color);
             var light = Direct(centre + normal * Lift, normal, 0, FewRays) + ambient / 2;
-            _radiance[triangle] = paint.AsVector3() * (light + new Vector3(paint.W));
+            _radiance[triangle] = paint.AsVector3() * (light + new Vector3(paint.W * GlowHeadroom));
         });
     }
 
@@ -52,7 +55,7 @@ internal sealed class LightTracer
     public Vector3 ReflectionAt(Vector3 point, Vector3 normal, Vector3 eye, float twist)
     {
         var (view, frame, sum) = (Vector3.Normalize(point - eye), Sampling.Frame(normal, twist), Vector3.Zero);
-        foreach (var sample in ShadowRays)
+        foreach (var sample in GatherRays)
         {
             var direction = Vector3.Reflect(view, Sampling.Hemisphere(sample * ReflectionBlur, normal, frame));
             if (_scene.Nearest(point + normal * Lift, direction, ReflectionReach) is { IsFront: true } hit)
@@ -61,8 +64,8 @@ internal sealed class LightTracer
             }
         }
 
-        var fresnel = MathF.Pow(1 + Vector3.Dot(view, normal), 2);
-        return sum * fresnel / ShadowRays.Length;
+        var fresnel = MathF.Pow(1 + Vector3.Dot(view, normal), 1.5f);
+        return sum * fresnel / GatherRays.Length;
     }
 
     private Vector3 Direct(Vector3 origin, Vector3 normal, float twist, Vector2[] rays)

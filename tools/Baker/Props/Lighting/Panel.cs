@@ -31,7 +31,9 @@ internal sealed record Panel(Vector2 Min, Vector2 Max, Action<Brush> Painting)
 
     public Vector3 ToWorld(Vector2 point) => Vector3.Transform(new Vector3(point, 0), Pose);
 
-    /// <summary>The rectangle in cells no wider than <paramref name="step"/>; its uv holds the panel's own coordinates.</summary>
+    /// <summary>
+    /// The rectangle in cells no wider than <paramref name="step"/>; its uv holds the panel's own coordinates.
+    /// </summary>
     public MeshData ToMesh(float step)
     {
         var cells = new Vector2(MathF.Ceiling(Size.X / step), MathF.Ceiling(Size.Y / step));

@@ -15,8 +15,8 @@ internal sealed class RayScene
 
     public RayScene(MeshData mesh)
     {
-        _triangles = [.. mesh.Indices.Select(index => mesh.Vertices[index].Position).Chunk(3)
-            .Select((corners, index) => new Triangle(corners[0], corners[1] - corners[0], corners[2] - corners[0], index))];
+        var corners = mesh.Indices.Select(index => mesh.Vertices[index].Position).Chunk(3);
+        _triangles = [.. corners.Select((at, index) => new Triangle(at[0], at[1] - at[0], at[2] - at[0], index))];
         _nodes = new Node[2 * _triangles.Length];
         Split(0, 0, _triangles.Length);
     }
@@ -63,7 +63,9 @@ internal sealed class RayScene
         return nearest;
     }
 
-    /// <summary>Halves the triangles along whichever axis, and at whichever place, leaves rays the least to test.</summary>
+    /// <summary>
+    /// Parts the triangles across their longest extent, wherever that leaves rays the least to test.
+    /// </summary>
     private void Split(int node, int first, int count)
     {
         var triangles = _triangles.AsSpan(first, count);
@@ -114,7 +116,9 @@ internal sealed class RayScene
     /// <summary>The triangle that a ray met, by its place in the mesh.</summary>
     public readonly record struct Hit(int Triangle, float Distance, bool IsFront);
 
-    /// <summary>A leaf holds <paramref name="Count"/> triangles from <paramref name="First"/>; a branch, two nodes.</summary>
+    /// <summary>
+    /// A leaf holds <paramref name="Count"/> triangles from <paramref name="First"/>; a branch, two nodes.
+    /// </summary>
     private readonly record struct Node(Vector3 Min, Vector3 Max, int First, int Count, int Axis)
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]

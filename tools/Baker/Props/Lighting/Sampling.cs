@@ -21,7 +21,9 @@ internal static class Sampling
         return (across * cos + up * sin, up * cos - across * sin);
     }
 
-    /// <summary>Lifts a point of the disc onto the hemisphere, which weights directions as a matte surface does.</summary>
+    /// <summary>
+    /// Lifts a point of the disc onto the hemisphere, which weights directions as a matte surface does.
+    /// </summary>
     public static Vector3 Hemisphere(Vector2 point, Vector3 normal, (Vector3 Across, Vector3 Up) frame) =>
         frame.Across * point.X + frame.Up * point.Y + normal * MathF.Sqrt(1 - point.LengthSquared());
 }

@@ -6,7 +6,9 @@ namespace Baker.Props.Lighting;
 /// <summary>Lights stages together, as seen from one fixed eye, and turns each into a few unlit meshes.</summary>
 internal sealed class StageBaker
 {
-    /// <summary>Vertices are lit this far towards their faces' middles, out of the crevices that they often sit in.</summary>
+    /// <summary>
+    /// Vertices are lit this far towards their faces' middles, out of the crevices that they often sit in.
+    /// </summary>
     private const float SampleInset = 0.02f;
 
     private static readonly SurfaceMaterial SolidFinish = new("Solids") { IsUnlit = true };
@@ -23,7 +25,8 @@ internal sealed class StageBaker
         _images = stages.ToDictionary(
             stage => stage,
             stage => stage.Panels.AsParallel().AsOrdered().Select(panel => new PanelImage(panel)).ToArray());
-        var surfaces = stages.SelectMany(stage => _images[stage].Select(image => image.ToBounceMesh()).Append(stage.Solids));
+        var surfaces = stages.SelectMany(stage =>
+            _images[stage].Select(image => image.ToBounceMesh()).Append(stage.Solids));
         _tracer = new LightTracer(Placement.Join(surfaces), [.. stages.SelectMany(stage => stage.Lamps)], ambient);
     }
 
@@ -31,7 +34,8 @@ internal sealed class StageBaker
     public List<ModelNode> BakeFixed(string name, Stage stage) => Bake(name, stage, FacingEye(stage.Solids), default);
 
     /// <summary>For scenery that swings about a pivot, which becomes the meshes' origin.</summary>
-    public List<ModelNode> BakeMoving(string name, Stage stage, Vector3 pivot) => Bake(name, stage, stage.Solids, pivot);
+    public List<ModelNode> BakeMoving(string name, Stage stage, Vector3 pivot) =>
+        Bake(name, stage, stage.Solids, pivot);
 
     private static Vector3 Centre(MeshData mesh, int[] corners) =>
         corners.Select(index => mesh.Vertices[index].Position).Aggregate(Vector3.Add) / 3;
@@ -89,7 +93,8 @@ internal sealed class StageBaker
             var along = inwards[index] - vertex.Normal * Vector3.Dot(inwards[index], vertex.Normal);
             var point = vertex.Position + along * Math.Min(0.3f, SampleInset / (along.Length() + 1e-6f));
             var light = _tracer.LightAt(point, vertex.Normal) + new Vector3(vertex.Color.W);
-            vertices[index] = vertex with { Color = new Vector4(LightTracer.Expose(vertex.Color.AsVector3() * light), 1) };
+            var color = LightTracer.Expose(vertex.Color.AsVector3() * light);
+            vertices[index] = vertex with { Color = new Vector4(color, 1) };
         });
         return new MeshData { Vertices = [.. vertices], Indices = mesh.Indices };
     }

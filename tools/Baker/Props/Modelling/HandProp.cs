@@ -62,9 +62,10 @@ internal sealed class HandProp
             (_metal.Select(vertex => Occluded(vertex, scene)), MetalFinish),
             (_glowing, _glowFinish),
         ];
+        var used = layers.Where(layer => layer.Mesh.TriangleCount > 0);
         return
         [
-            .. layers.Where(layer => layer.Mesh.TriangleCount > 0).Select(layer => new ModelNode(name + layer.Finish.Name)
+            .. used.Select(layer => new ModelNode(name + layer.Finish.Name)
             {
                 Mesh = layer.Mesh.At(-origin).Scaled(Centimetre, Centimetre, Centimetre),
                 Material = layer.Finish,

@@ -2,7 +2,9 @@ using Baker.Gltf;
 
 namespace Baker.Props.Modelling;
 
-/// <summary>Moves, turns and colours meshes. Every step gives a new mesh, so one part can be placed many times.</summary>
+/// <summary>
+/// Moves, turns and colours meshes. Every step gives a new mesh, so one part can be placed many times.
+/// </summary>
 internal static class Placement
 {
     public static MeshData At(this MeshData mesh, float x, float y, float z) => mesh.At(new Vector3(x, y, z));

@@ -8,7 +8,9 @@ internal static class Shapes
     /// <summary>Smooth shading stops at corners sharper than this cosine.</summary>
     private const float Crease = 0.6f;
 
-    /// <summary>A box with rounded edges, its faces divided every <paramref name="step"/> to carry baked light.</summary>
+    /// <summary>
+    /// A box with rounded edges, its faces divided every <paramref name="step"/> to carry baked light.
+    /// </summary>
     public static MeshData Box(float width, float height, float depth, float bevel = 0, float step = float.MaxValue)
     {
         var half = new Vector3(width, height, depth) / 2;
@@ -53,9 +55,9 @@ internal static class Shapes
 
     public static MeshData Cylinder(float radius, float height, float bevel = 0, int sides = 12)
     {
-        var (top, inner) = (height / 2, radius - bevel);
+        var (top, shoulder, inner) = (height / 2, height / 2 - bevel, radius - bevel);
         return bevel > 0
-            ? Lathe(sides, (0, -top), (inner, -top), (radius, bevel - top), (radius, top - bevel), (inner, top), (0, top))
+            ? Lathe(sides, (0, -top), (inner, -top), (radius, -shoulder), (radius, shoulder), (inner, top), (0, top))
             : Lathe(sides, (0, -top), (radius, -top), (radius, top), (0, top));
     }
 

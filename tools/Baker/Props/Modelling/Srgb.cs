@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Baker.Props.Modelling;
 
-/// <summary>Converts between the 0xRRGGBB colours that artists pick and the linear ones that light adds up in.</summary>
+/// <summary>
+/// Converts between the 0xRRGGBB colours that artists pick and the linear ones that light adds up in.
+/// </summary>
 internal static class Srgb
 {
     private const int EncodingSteps = 16384;
