@@ -1,0 +1,54 @@
+using Baker.Gltf;
+using Baker.People.Colours;
+using Baker.People.Sculpting;
+
+namespace Baker.People.Tailoring;
+
+/// <summary>A symmetrical surface that cloth lies on, with the joints that carry it and the light that reaches it.</summary>
+internal sealed record Cloth(Field Form, Func<Vector3, JointWeights> Skin)
+{
+    private const float DeepFold = 0.007f;
+    private const float NormalStep = 0.004f;
+
+    /// <summary>How far the cloth stands out from its form, or sinks into it. Valleys are shaded.</summary>
+    public Field Folds { get; init; } = _ => 0;
+
+    /// <summary>What keeps the light off the cloth, if not its own form.</summary>
+    public Field? Surroundings { get; init; }
+
+    /// <summary>The region that is left after cutting out.</summary>
+    public Field Pattern { get; init; } = _ => -1;
+
+    /// <summary>The heights between which the pattern lies.</summary>
+    public required (float Bottom, float Top) Span { get; init; }
+
+    /// <summary>The size of the finest shape that has to survive meshing.</summary>
+    public float Grain { get; init; } = 0.009f;
+
+    public Field Shape => p => Form(p) - Folds(p);
+
+    public Vector3 Normal(Vector3 p) => Shape.Normal(p, NormalStep);
+
+    /// <summary>Meshes the cloth in one fabric, apart from regions that are inset in others.</summary>
+    public Panel Sew(int triangles, Fabric fabric, params (Field Region, Fabric Fabric)[] insets)
+    {
+        const float Reach = 0.5f;
+        Fabric[] fabrics = [.. insets.Select(inset => inset.Fabric), fabric];
+        var (min, max) = (new Vector3(-2 * Grain, Span.Bottom, -Reach), new Vector3(Reach, Span.Top, Reach));
+        var surface = SurfaceNets.Mesh(Shape, min, max, Grain).Inside(p => -p.X).Inside(Pattern)
+            .Divided([.. insets.Select(inset => inset.Region)]).Simplified(triangles / 2).Mirrored();
+        var mesh = surface.Paint((p, region) => Paint(p, Normal(p), fabrics[region], Light(p)));
+        return new Panel(this, mesh, [.. surface.Outlines()]);
+    }
+
+    public Vertex Paint(Vector3 p, Vector3 normal, Fabric fabric, float light) =>
+        new(p, normal, fabric.Swatch.Uv(), new Vector4(new Vector3(light * fabric.Shade), fabric.Gloss), Skin(p));
+
+    /// <summary>The share of light that reaches a point of the cloth, between the folds and the limbs.</summary>
+    public float Light(Vector3 p)
+    {
+        var open = (Surroundings ?? Form).Openness(p, Form.Normal(p, NormalStep), reach: 0.07f);
+        var fold = Math.Clamp(Folds(p) / DeepFold, -1, 0.5f);
+        return float.Lerp(0.4f, 1, open) * (0.87f + 0.26f * fold);
+    }
+}

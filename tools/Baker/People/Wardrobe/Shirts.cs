@@ -1,0 +1,139 @@
+using Baker.Gltf;
+using Baker.People.Colours;
+using Baker.People.Rig;
+using Baker.People.Sculpting;
+using Baker.People.Tailoring;
+using static Baker.People.Tailoring.Needlework;
+
+namespace Baker.People.Wardrobe;
+
+/// <summary>The light and the knitted tops.</summary>
+internal sealed class Shirts(Dummy dummy)
+{
+    private readonly Measurements _size = dummy.Size;
+
+    public MeshData TShirt()
+    {
+        var top = new Top(dummy) { SleeveLength = _size.Pick(Top.ShortSleeve, 0.52f), Scoop = _size.Pick(0, 0.03f) };
+        var (cotton, trim) = (Swatch.TopA, Swatch.TopATrim);
+        var bodice = top.Bodice.Sew(1700, cotton);
+        var sleeves = top.Sleeves.Sew(600, cotton);
+        return Join(
+            bodice.Mesh,
+            sleeves.Mesh,
+            bodice.Hem(_size.Neck, Profile.Hem(0.012f) with { Spacing = 0.014f }, trim),
+            bodice.Hem(top.Bottom, Profile.Hem(), cotton),
+            Pair(sleeves.Hem(top.Cuff, Profile.Hem(), trim)),
+            SunsetPrint(bodice.Cloth, new(0, _size.Chest.Y + 0.045f)));
+    }
+
+    public MeshData TankTop()
+    {
+        var top = new Top(dummy) { SleeveLength = 0, Scoop = 0.055f, ChestEase = 0.005f, WaistEase = 0.014f, Length = 0.93f };
+        var (cotton, binding) = _size.Pick((Swatch.Shirt, Swatch.TopB), (Swatch.TopB, Swatch.Shirt));
+        var bodice = top.Bodice.Sew(2000, cotton, (p => Band(p, _size.Chest.Y - 0.03f, 0.012f), binding));
+        var edging = Profile.Hem(0.008f, 0.002f) with { Spacing = 0.016f };
+        return Join(
+            bodice.Mesh,
+            bodice.Hem(_size.Neck, edging, binding),
+            Pair(bodice.Hem(_size.Shoulder, edging, binding)),
+            bodice.Hem(top.Bottom, Profile.Hem(), cotton));
+    }
+
+    /// <summary>Tucked in, with the sleeves rolled up.</summary>
+    public MeshData WorkShirt()
+    {
+        var top = new Top(dummy)
+        {
+            Length = 0.97f,
+            HemEase = -0.003f,
+            WaistEase = 0.014f,
+            SleeveLength = Top.RolledSleeve,
+            CuffEase = 0.005f,
+            Scoop = 0.012f,
+        };
+        Fabric twill = Swatch.TopC;
+        var bodice = top.Bodice.Sew(1400, twill);
+        var sleeves = top.Sleeves.Sew(900, twill);
+        var (cloth, throat, yoke) = (bodice.Cloth, top.Throat, _size.Shoulder.Y - 0.02f);
+        var pocket = new Vector2(_size.Pick(0.08f, 0.068f), _size.Chest.Y + 0.05f);
+        return Join(
+            bodice.Mesh,
+            sleeves.Mesh,
+            top.FoldedCollar(twill.Dyed(1.1f), gap: 0.14f, stand: 0.026f, fall: 0.028f),
+            cloth.Line(View.Front, Profile.Strap(0.024f), twill, new(0, throat), new(0, Dummy.Waistline + 0.005f)),
+            cloth.Buttons(new(0, throat - 0.025f), new(0, Dummy.Waistline + 0.05f), 5, Swatch.Shirt, 0.005f),
+            cloth.Line(View.Back, Profile.Stitch, twill.Seam, new(-0.13f, yoke), new(0.13f, yoke)),
+            Pair(
+                sleeves.Hem(top.Cuff, Profile.Hem(0.038f, 0.008f), Swatch.Shirt),
+                cloth.FlapPocket(View.Front, pocket, new Vector2(0.075f, 0.085f) * _size.Pick(1, 0.82f), twill)));
+    }
+
+    public MeshData Hoodie()
+    {
+        var top = new Top(dummy) { ChestEase = 0.012f, WaistEase = 0.028f, SleeveEase = 0.015f, FoldDepth = 0.006f };
+        var (fleece, rib) = (Swatch.TopB, Swatch.TopBTrim);
+        var bodice = top.Bodice.Sew(1200, fleece);
+        var sleeves = top.Sleeves.Sew(1200, fleece);
+        var (cloth, throat) = (bodice.Cloth, top.Throat);
+        return Join(
+            bodice.Mesh,
+            sleeves.Mesh,
+            top.Hood(fleece, lining: rib),
+            bodice.Hem(top.Bottom, Profile.Rib(0.04f), rib),
+            KangarooPocket(cloth, fleece),
+            Pair(
+                sleeves.Hem(top.Cuff, Profile.Rib(0.035f), rib),
+                cloth.Line(
+                    View.Front, Profile.Cord(0.0035f, lift: 0.002f), Swatch.Shirt,
+                    new(0.026f, throat), new(0.034f, throat - 0.06f), new(0.031f, throat - 0.13f)),
+                cloth.Patch(View.Front, Outline.Shield(new(0.031f, throat - 0.136f), 0.006f, 0.016f), Fabric.Metal, 0.008f)));
+    }
+
+    public MeshData Sweater()
+    {
+        var top = new Top(dummy) { ChestEase = 0.011f, WaistEase = 0.022f, SleeveEase = 0.012f, Length = 0.92f };
+        var (wool, rib, band) = (Swatch.TopC, Swatch.TopCTrim, _size.Chest.Y + 0.04f);
+        (Field, Fabric)[] stripes =
+        [
+            (p => Band(p, band, 0.032f), Swatch.Shirt),
+            (p => Math.Abs(Math.Abs(p.Y - band) - 0.052f) - 0.008f, Swatch.Accent),
+        ];
+        var bodice = top.Bodice.Sew(1400, wool, stripes);
+        var sleeves = top.Sleeves.Sew(1300, wool, stripes);
+        var diamonds = Paths.Sample(4, t => Outline.Circle(new((t - 0.5f) * _size.Shoulder.X * 1.2f, band), 0.021f, corners: 4));
+        return Join(
+            bodice.Mesh,
+            sleeves.Mesh,
+            top.StandingCollar(rib, height: 0.036f, thickness: 0.01f, ribbing: 0.28f),
+            bodice.Hem(top.Bottom, Profile.Rib(0.04f), rib),
+            Pair(sleeves.Hem(top.Cuff, Profile.Rib(0.04f), rib)),
+            Join(diamonds.Select(diamond => bodice.Cloth.Patch(View.Front, diamond, wool, 0.0015f))),
+            Join(diamonds.Select(diamond => bodice.Cloth.Patch(View.Back, diamond, wool, 0.0015f))));
+    }
+
+    private static float Band(Vector3 p, float height, float halfWidth) => Math.Abs(p.Y - height) - halfWidth;
+
+    /// <summary>A half sun over three ripples.</summary>
+    private static MeshData SunsetPrint(Cloth cloth, Vector2 horizon)
+    {
+        const float Radius = 0.052f, Ink = 0.0012f;
+        var sun = Paths.Sample(10, t => horizon + Radius * new Vector2(MathF.Cos(t * MathF.PI), MathF.Sin(t * MathF.PI)));
+        var ripples = Paths.Sample(2, t =>
+            Outline.Shield(horizon - new Vector2(0, 0.012f + 0.03f * t), Radius * (2.3f - 1.4f * t), 0.006f));
+        return Join(
+            cloth.Patch(View.Front, sun, Swatch.Accent, Ink),
+            Join(ripples.Select(ripple => cloth.Patch(View.Front, ripple, Swatch.TopATrim, Ink))));
+    }
+
+    private MeshData KangarooPocket(Cloth cloth, Fabric fabric)
+    {
+        const float Bottom = 0.968f, Mouth = 1.02f, Top = 1.11f;
+        var (wide, narrow) = _size.Pick((0.118f, 0.07f), (0.1f, 0.058f));
+        Vector2[] outline =
+            [new(-narrow, Top), new(-wide, Mouth), new(-wide, Bottom), new(wide, Bottom), new(wide, Mouth), new(narrow, Top)];
+        return Join(
+            cloth.Patch(View.Front, outline, fabric, 0.006f),
+            Pair(cloth.Line(View.Front, Profile.Strap(0.01f, 0.008f), fabric.Seam, outline[^2], outline[^1])));
+    }
+}
