@@ -3,6 +3,7 @@ using Baker.People.Anatomy;
 using Baker.People.Animation;
 using Baker.People.Colours;
 using Baker.People.Rig;
+using Baker.People.Wardrobe;
 
 namespace Baker.People;
 
@@ -16,6 +17,7 @@ internal static class PeopleBatch
     {
         var gender = figure.Size.Gender;
         output.Write($"Models/People/{gender}.glb", GlbWriter.Write(BodyModel.Build(figure, PersonClips.Record)));
+        output.Write($"Models/Outfits/{gender}.glb", GlbWriter.Write(Catalogue.Build(figure)));
         foreach (var (index, palette) in Palettes.Of(gender).Index())
         {
             output.Write($"Textures/Palettes/{gender}_{index}.png", palette);

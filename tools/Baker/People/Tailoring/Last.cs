@@ -58,8 +58,8 @@ internal sealed record Last(Dummy Dummy)
 
         Vector3 Welt(float share)
         {
-            var outward = Vector3.Normalize(new(MathF.Sin(share * MathF.Tau) * 0.5f, 0, MathF.Cos(share * MathF.Tau)));
-            return FieldProbes.Hit(Form, centre + outward * 0.18f, -outward);
+            var outward = new Vector3(MathF.Sin(share * MathF.Tau) * 0.08f, 0, MathF.Cos(share * MathF.Tau) * 0.18f);
+            return FieldProbes.Hit(Form, centre + outward, -Vector3.Normalize(outward));
         }
 
         Vector3[] Section(Vector3 p)

@@ -1,5 +1,4 @@
 using Baker.Gltf;
-using Baker.People.Sculpting;
 using static Baker.People.Sculpting.Shapes;
 
 namespace Baker.People.Tailoring;
