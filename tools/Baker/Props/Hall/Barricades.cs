@@ -11,7 +11,7 @@ internal static class Barricades
     private const float Length = 1.4f, Top = 0.68f, Shoulder = 0.34f, Toe = 0.11f, HalfTop = 0.09f, HalfFoot = 0.25f;
     private const float Bevel = 0.018f, HalfFace = Length / 2 - Bevel;
 
-    private static readonly Vector3 Bag = new(0.46f, 0.16f, 0.32f);
+    private static readonly Vector3 Bag = new(0.42f, 0.18f, 0.3f);
 
     public static void Sandbags(Stage ground, int length, int courses)
     {
@@ -20,10 +20,10 @@ internal static class Barricades
         {
             for (var index = 0; index < length - course; index++)
             {
-                var x = (index - (length - course - 1) / 2f) * Bag.X * 0.95f;
+                var x = (index - (length - course - 1) / 2f) * Bag.X * 0.92f;
                 var bag = Sandbag(random.Next(100)).Turned(yaw: random.Between(-9, 9), roll: random.Between(-4, 4));
-                var cloth = random.Next(3) == 0 ? 0x958a68 : Palette.Burlap;
-                ground.Solid(cloth, bag.At(x, Bag.Y * (0.4f + 0.74f * course), random.Between(-0.02f, 0.02f)));
+                var cloth = random.Next(3) == 0 ? 0x9d9570 : Palette.Burlap;
+                ground.Solid(cloth, bag.At(x, Bag.Y * (0.42f + 0.72f * course), random.Between(-0.02f, 0.02f)));
             }
         }
     }
@@ -67,19 +67,25 @@ internal static class Barricades
         brush.With(Palette.Grime, 0.45f).Fade(-Length, Length, 0, Shoulder);
     }
 
-    /// <summary>A ball squared off into a pillow, creased, pinched at its seams and tied at one end.</summary>
+    /// <summary>
+    /// A plump sack: sewn flat at one end, gathered into a tuft at the other, and creased towards both.
+    /// </summary>
     private static MeshData Sandbag(int seed)
     {
-        var pillow = Ball(1, 14).AlongX().Select(vertex =>
+        var sack = Lathe(
+            14, (0, -1), (0.4f, -0.95f), (0.72f, -0.8f), (0.93f, -0.52f), (1, -0.15f), (1, 0.25f), (0.92f, 0.58f),
+            (0.72f, 0.82f), (0.42f, 0.95f), (0.16f, 1), (0.36f, 1.17f), (0, 1.14f));
+        return sack.AlongX().Select(vertex =>
         {
-            var round = vertex.Position;
-            var cubed = Vector3.Abs(round * round * round);
-            var square = round / MathF.Pow(Vector3.Dot(cubed, Vector3.Abs(round)), 0.25f);
-            var pinch = 1 - 0.4f * square.X * square.X * square.X * square.X;
-            var crease = 1 + 0.16f * (Noise.Smooth(new Vector2(round.X * 6 + seed, round.Z * 2)) - 0.5f);
-            return vertex with { Position = square * new Vector3(1, pinch * crease, crease) };
-        });
-        var knot = Lathe(5, (0.012f, 0), (0.04f, 0.05f), (0, 0.04f)).AlongX().At(Bag.X / 2 - 0.01f, 0, -0.04f);
-        return Placement.Join(pillow.Scaled(Bag.X / 2, Bag.Y / 2, Bag.Z / 2), knot);
+            var (point, girth) = (vertex.Position, new Vector2(vertex.Position.Y, vertex.Position.Z).Length());
+            var spread = point.X < 0 && girth > 0.01f ? MathF.Pow(girth, -0.8f) : 1;
+            var crease = point.X * point.X * (Noise.Smooth(new Vector2(seed + point.Z * 4, point.Y * 4)) - 0.5f);
+            var slump = 0.25f * point.X * point.X;
+            return vertex with
+            {
+                Position = new(point.X, point.Y * (1 + 0.4f * crease) - slump, point.Z * spread),
+                Normal = Vector3.Normalize(vertex.Normal + new Vector3(0, 1.5f * crease, 0)),
+            };
+        }).Scaled(Bag.X / 2, Bag.Y / 2, Bag.Z / 2);
     }
 }

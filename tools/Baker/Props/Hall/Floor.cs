@@ -54,7 +54,7 @@ internal static class Floor
         new Weathering(brush, new(-SideWall, -1), new(SideWall, BackWall))
             .Stains(70, 0.5f).Stains(16, 0.3f, Palette.Rust).Cracks(22, 1).Chips(900, 0.012f, Palette.DarkSteel);
         brush.Stamp(Grate, Drain.X, Drain.Y, 0.13f);
-        brush.Stamp(Grate, 1.85f, 1.7f, 0.2f);
+        brush.Stamp(Grate, 2.1f, 1.6f, 0.18f);
     }
 
     private static void Slabs(Brush brush)

@@ -63,7 +63,7 @@ internal static class InspectionHall
     /// <summary>The dirty side: waste drums behind a fence, and sandbags.</summary>
     private static void DressEliminationSide(Stage room)
     {
-        Barricades.Sandbags(room.At(-1.9f, 0, 0.5f, yaw: -22), length: 4, courses: 3);
+        Barricades.Sandbags(room.At(-1.92f, 0, 0.55f, yaw: -22), length: 4, courses: 3);
         Barricades.Cone(room.At(-2.55f, 0, 2.3f));
         Barricades.ConcreteBarrier(room.At(-3.7f, 0, -0.1f, yaw: -40));
         var fence = room.At(-4.45f, 0, 1.9f, yaw: -62);

@@ -13,17 +13,28 @@ internal static class Luminaires
 
     public static void Build(Stage room)
     {
-        room.Add(new Lamp(KeyLamp, Palette.WarmLight * 20, Radius: 0.2f) { Aim = -KeyLamp, Cone = (5, 18) });
-        room.Add(new Lamp(KeyLamp, Palette.WarmLight * 1.9f, Radius: 0.2f) { Aim = -KeyLamp, Cone = (12, 52) });
-        room.Add(new Lamp(new(-1.6f, 3.9f, 1.2f), Palette.ColdLight * 1.3f, Radius: 0.3f));
-        room.Add(new Lamp(new(2, 3.9f, -0.4f), Palette.ColdLight * 1.3f, Radius: 0.3f));
-        room.Add(new Lamp(new(0, 2.5f, BackWall + 1.1f), Palette.ColdLight * 1.5f, Radius: 0.15f));
-        room.Add(new Lamp(new(0, 2.4f, CorridorEnd - 0.7f), Palette.ColdLight * 0.6f));
+        Overhead(room);
         Bulkhead(room.At(0, 2.62f, BackWall));
         Pendant(room.At(3.55f, 2.45f, 2.4f), Palette.WarmBulb, Palette.WarmLight * 3.2f);
         Pendant(room.At(-3.05f, 2.36f, 1.6f), Palette.ColdBulb, Palette.ColdLight * 3.2f);
         Batten(room.At(SideWall, 2.2f, 1.5f, yaw: 90));
         Batten(room.At(-SideWall, 2, -0.4f, yaw: -90));
+    }
+
+    /// <summary>Lights that the camera never looks at, and that therefore need no fittings.</summary>
+    private static void Overhead(Stage room)
+    {
+        // The warm pool on the marked spot, and its spill.
+        room.Add(new Lamp(KeyLamp, Palette.WarmLight * 20, Radius: 0.2f) { Aim = -KeyLamp, Cone = (5, 18) });
+        room.Add(new Lamp(KeyLamp, Palette.WarmLight * 1.9f, Radius: 0.2f) { Aim = -KeyLamp, Cone = (12, 52) });
+
+        // Moonlight from the roof.
+        room.Add(new Lamp(new(-1.6f, 3.9f, 1.2f), Palette.ColdLight * 1.3f, Radius: 0.3f));
+        room.Add(new Lamp(new(2, 3.9f, -0.4f), Palette.ColdLight * 1.3f, Radius: 0.3f));
+
+        // The corridor, dimmer towards its end, where the queue is refilled.
+        room.Add(new Lamp(new(0, 2.5f, BackWall + 1.1f), Palette.ColdLight * 1.5f, Radius: 0.15f));
+        room.Add(new Lamp(new(0, 2.4f, CorridorEnd - 0.7f), Palette.ColdLight * 0.6f));
     }
 
     /// <summary>A caged lamp on the wall.</summary>

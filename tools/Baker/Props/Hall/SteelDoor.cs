@@ -57,7 +57,7 @@ internal static class SteelDoor
             Block(Rim, Height, Depth, 0.012f).At(WindowHalfWidth, 0, 0).OnBothSides(),
             Block(Width + Rim, Rim, Depth, 0.012f).At(0, -Height / 2, 0).Repeated(2, new(0, Height, 0)));
         var wires = Fence.Netting(Width, Height, mesh: 0.125f, gauge: 0.006f).At(0, -Height / 2, -0.005f);
-        centre.Glowing(Palette.Dado, 0.22f, wires.Around(2));
+        centre.Glowing(Palette.Ink, 0.5f, wires.Around(2));
         centre.Translucent(Card(Width, Height).Select(vertex => vertex with
         {
             Color = new Vector4(Srgb.ToLinear(vertex.Position.Y > 0 ? 0x1d4068u : 0x0c1a30u), 0.55f),
