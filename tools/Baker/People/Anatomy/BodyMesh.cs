@@ -11,9 +11,10 @@ internal sealed class BodyMesh(Figure figure)
 {
     private const float Cell = 0.0042f;
     private const float HeadMagnification = 2.8f;
-    private const int TrianglesPerSide = 7000;
+    private const int TrianglesPerSide = 7800;
 
     private readonly SkinPaint _paint = new(figure);
+    private readonly PieceBorders _borders = new(figure);
 
     public IEnumerable<(BodyPiece Piece, MeshData Mesh)> Build()
     {
@@ -34,12 +35,21 @@ internal sealed class BodyMesh(Figure figure)
     [
         new(BodyPiece.Head, p => Lips(p) + SkinPaint.LipEdge, _paint.Skin),
         new(BodyPiece.Head, p => Lips(p) - SkinPaint.LipEdge, _paint.Skin),
+        new(BodyPiece.Breasts, UnderBand, p => _paint.Cloth(p, Swatch.UnderwearTrim)),
         new(BodyPiece.Fingers, figure.Hand.Nails, _paint.Nail),
-        .. new PieceBorders(figure).Regions.Select(border => new Patch(border.Piece, border.Region, PaintOf(border.Piece))),
+        .. _borders.Regions.Select(border => new Patch(border.Piece, border.Region, PaintOf(border.Piece))),
         new(BodyPiece.Feet, _ => -1, _paint.Skin),
     ];
 
     private float Lips(Vector3 p) => figure.Head.Mouth.Lips(figure.Head.ToHead(p));
+
+    /// <summary>The elastic along the bottom of the woman's top.</summary>
+    private float UnderBand(Vector3 p)
+    {
+        const float HalfHeight = 0.008f;
+        var band = Math.Abs(p.Y - _borders.UnderBust - HalfHeight * 0.99f) - HalfHeight;
+        return figure.Size.Pick(1, Math.Max(band, -figure.Skinning.Arms(p)));
+    }
 
     private Func<Vector3, Vertex> PaintOf(BodyPiece piece) => (piece, figure.Size.Gender) switch
     {
@@ -76,7 +86,12 @@ internal sealed class BodyMesh(Figure figure)
         var face = figure.Head.ToHead(p);
         var onFace = Ramp(face.Y, -0.15f, -0.12f) * Ramp(face.Y, 0.08f, 0.04f) * Ramp(face.Z, -0.04f, 0.05f);
         var onHand = Ramp(figure.Hand.Distance(p), 0.02f, 0);
-        return 1 + 12 * Ramp(face.Y, -0.2f, -0.14f) * Ramp(face.Y, 0.08f, 0.04f) + 250 * onFace * onFace + 5 * onHand;
+        var onNose = Swell(face, figure.Head.NoseTip, new(0.03f));
+        var onEar = Swell(face, figure.Head.EarCentre, new(0.025f));
+        var onToes = Ramp(p.Y, 0.05f, 0.03f) * Ramp(p.Z, 0.08f, 0.12f);
+        var onTrunk = Ramp(p.Y, 0.95f, 1.05f) * Ramp(face.Y, 0.08f, 0.04f);
+        var onNavel = Swell(p, figure.Musculature.Navel, new(0.02f));
+        return 1 + 25 * Ramp(face.Y, -0.21f, -0.16f) * Ramp(face.Y, 0.08f, 0.04f) + 400 * onFace * onFace + 900 * onNose + 150 * onEar + 18 * onHand + 4 * onToes + 2 * onTrunk + 60 * onNavel;
     }
 
     private sealed record Patch(BodyPiece Piece, Field Region, Func<Vector3, Vertex> Paint);

@@ -15,8 +15,8 @@ internal sealed class Eyeballs(Figure figure)
     private readonly EyeShape _eye = figure.Head.Eye;
     private readonly float _iris = figure.Size.Pick(0.0088f, 0.0092f);
 
-    // The irises sit a little high and towards the nose, so that the gaze meets the viewer's and does not stare.
-    private readonly Vector2 _gaze = new(-0.0008f, 0.0011f);
+    // The irises sit a little towards the nose, so that the gaze meets the viewer's and does not stare.
+    private readonly Vector2 _gaze = new(-0.0008f, 0.0005f);
 
     public MeshData Build()
     {

@@ -26,9 +26,9 @@ internal sealed class FaceFeatures(Figure figure, SkinPaint paint)
         // The inner end is drawn up a little: everybody in this queue is worried.
         var arch = _size.Pick(
             Strand.Through(new(0.013f, 0.0262f, 0), new(0.028f, 0.0255f, 0), new(0.046f, 0.0238f, 0), new(0.061f, 0.016f, 0)),
-            Strand.Through(new(0.014f, 0.0255f, 0), new(0.029f, 0.0265f, 0), new(0.047f, 0.028f, 0), new(0.062f, 0.021f, 0)));
-        var taper = new Curve((0, 0), (0.07f, 0.9f), (0.25f, 1), (0.65f, 0.85f), (1, 0.05f));
-        var strand = new Strand(t => OnFace(arch(t)), FaceNormal, t => taper[t] * _size.Pick(0.0043f, 0.003f));
+            Strand.Through(new(0.014f, 0.0265f, 0), new(0.029f, 0.0278f, 0), new(0.046f, 0.0272f, 0), new(0.061f, 0.02f, 0)));
+        var taper = new Curve((0, 0), (0.07f, 0.55f), (0.15f, 0.88f), (0.35f, 1), (0.7f, 0.9f), (0.88f, 0.55f), (1, 0.05f));
+        var strand = new Strand(t => OnFace(arch(MathF.Pow(t, 1.7f))), FaceNormal, t => taper[t] * _size.Pick(0.0043f, 0.003f));
         return Paint(strand with { Segments = 14, Plumpness = 0.4f }, Swatch.Brow.Uv(), Vector3.One);
     }
 
@@ -99,7 +99,7 @@ internal sealed class FaceFeatures(Figure figure, SkinPaint paint)
         Vector3 Line(float across)
         {
             var x = across * mouth.HalfWidth * 1.05f;
-            return OnFace(new(x, mouth.PartingAt(Math.Abs(x)), 0));
+            return OnFace(new(x, mouth.PartingAt(Math.Abs(x)), 0)) + Vector3.UnitZ * 0.0008f;
         }
     }
 
@@ -114,7 +114,7 @@ internal sealed class FaceFeatures(Figure figure, SkinPaint paint)
 
     private Vector3 OnFace(Vector3 seenAt) => FieldProbes.Hit(Face, seenAt with { Z = 0.14f }, -Vector3.UnitZ);
 
-    private Vector3 OnSkin(Vector3 near) => FieldProbes.Snap(Face, near);
+    private Vector3 OnSkin(Vector3 near) => FieldProbes.Snap(Face, near, 0.0003f);
 
     private Vector3 FaceNormal(Vector3 p) => FieldProbes.Normal(Face, p);
 

@@ -15,31 +15,39 @@ internal sealed class Figure(Measurements size)
 
     public HeadShape Head { get; } = new(size);
 
+    public Musculature Musculature { get; } = new(size);
+
     public HandShape Hand { get; } = new(size);
 
     public float Skin(Vector3 p)
     {
-        var aboveNeck = p.Y - size.Neck.Y;
-        return aboveNeck < -0.1f ? Body(p) : Blend(Body(p), Head.Distance(p), 0.012f);
+        const float ReliefWithin = 0.03f;
+        var body = Body(p);
+        if (p.Y > size.Hip.Y && Math.Abs(body) < ReliefWithin)
+        {
+            body -= Musculature.Relief(p);
+        }
+
+        return p.Y < size.Shoulder.Y - 0.04f ? body : Blend(body, Head.Distance(p), 0.014f);
     }
 
     /// <summary>Everything but the head.</summary>
     public float Body(Vector3 p)
     {
-        var body = p.Y < 0.25f ? Blend(Legs(p), Feet(p), 0.025f) : TrunkAndLegs(p);
+        var body = p.Y < 0.25f ? Blend(Legs(p), Feet(p), 0.012f) : TrunkAndLegs(p);
         if (p.Y < 0.5f)
         {
             return body;
         }
 
-        var arm = p.Y < size.Elbow.Y ? Blend(Arms(p), Hand.Distance(p), 0.012f) : Arms(p);
-        return Blend(body, arm, float.Lerp(0.006f, 0.028f, Ramp(p.Y - size.Shoulder.Y, -0.12f, -0.02f)));
+        var arm = p.Y < size.Elbow.Y ? Blend(Arms(p), Hand.Distance(p), 0.008f) : Arms(p);
+        return Blend(body, arm, 0.006f + 0.02f * Swell(p with { X = 0, Z = 0 }, new(0, size.Shoulder.Y - 0.015f, 0), new(0.065f)));
     }
 
     public float TrunkAndLegs(Vector3 p) => p.Y switch
     {
         < 0.6f => Legs(p),
-        < 1.15f => Blend(Trunk(p), Legs(p), 0.02f),
+        < 1.15f => Blend(Trunk(p), Legs(p), 0.02f + 0.035f * Ramp(Math.Abs(p.X), 0.09f, 0)),
         _ => Blend(Trunk(p), Neck(p), 0.025f),
     };
 
@@ -58,8 +66,9 @@ internal sealed class Figure(Measurements size)
     public float Arms(Vector3 point)
     {
         var p = Fold(point);
-        var deltoid = size.Shoulder + new Vector3(0.004f, -0.014f, 0);
-        return Blend(_physique.Arm.Distance(p), Sphere(p, deltoid, _isMale ? 0.056f : 0.044f), 0.015f);
+        var (top, insertion) = (size.Shoulder + new Vector3(0, -0.024f, 0), Vector3.Lerp(size.Shoulder, size.Elbow, 0.5f));
+        var deltoid = Cone(p, top, insertion, _isMale ? 0.057f : 0.045f, _isMale ? 0.046f : 0.036f);
+        return float.Lerp(_physique.Arm.Distance(p), deltoid, Ramp(p.Y, insertion.Y - 0.02f, top.Y - 0.02f));
     }
 
     public float Legs(Vector3 point)
@@ -75,13 +84,13 @@ internal sealed class Figure(Measurements size)
         p, size.Hip + new Vector3(-0.02f, -0.005f, -0.045f), _isMale ? new(0.075f, 0.085f, 0.07f) : new(0.083f, 0.09f, 0.076f));
 
     private float Bust(Vector3 p) => _isMale
-        ? Ellipsoid(p, new(0.068f, 1.31f, 0.066f), new(0.08f, 0.058f, 0.048f))
-        : Ellipsoid(p, new(0.056f, 1.245f, 0.068f), new(0.058f, 0.054f, 0.056f));
+        ? Ellipsoid(p, new(0.062f, 1.315f, 0.06f), new(0.088f, 0.07f, 0.047f))
+        : Ellipsoid(p with { X = Math.Max(p.X, 0.05f) }, new(0.05f, 1.245f, 0.064f), new(0.062f, 0.054f, 0.055f));
 
     private float ShoulderLine(Vector3 p) => Cone(
         p,
-        size.Neck + new Vector3(0.02f, -0.008f, -0.012f),
-        size.Shoulder + new Vector3(-0.025f, 0.006f, -0.004f),
+        size.Neck + new Vector3(0.02f, -0.006f, -0.012f),
+        size.Shoulder + new Vector3(-0.035f, 0.004f, -0.002f),
         _isMale ? 0.042f : 0.03f,
-        _isMale ? 0.036f : 0.028f);
+        _isMale ? 0.038f : 0.029f);
 }

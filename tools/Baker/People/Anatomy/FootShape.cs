@@ -21,15 +21,15 @@ internal static class FootShape
         p.X -= p.Z * stride.X / stride.Z;
 
         var heel = Ellipsoid(p, new(0, 0.03f, -0.014f), new(0.032f, 0.038f, 0.042f));
-        var instep = Cone(p, new(0, 0.058f, 0.01f), new(-0.004f, 0.02f, 0.115f), 0.031f, 0.019f);
-        var sole = Ellipsoid(p, new(0.006f, 0.013f, 0.1f), new(0.045f, 0.02f, 0.062f));
-        var foot = Blend(Blend(heel, instep, 0.025f), sole, 0.02f);
+        var instep = Cone(p, new(0, 0.048f, 0.018f), new(-0.008f, 0.02f, 0.12f), 0.027f, 0.019f);
+        var sole = Ellipsoid(p, new(0.006f, 0.012f, 0.088f), new(0.043f, 0.02f, 0.078f));
+        var foot = Blend(Blend(heel, instep, 0.018f), sole, 0.02f);
         var toes = float.MaxValue;
         foreach (var (x, tip, radius) in Toes)
         {
             toes = Math.Min(toes, Capsule(p, new(x * 0.9f, 0.016f, 0.125f), new(x, radius, tip), radius));
         }
 
-        return Intersect(Blend(foot, toes, 0.01f), -p.Y, 0.008f) * scale;
+        return Intersect(Blend(foot, toes, 0.007f), -p.Y, 0.008f) * scale;
     }
 }

@@ -21,7 +21,7 @@ internal sealed class HandShape
     ];
 
     private static readonly Digit Thumb = new(
-        new(0.016f, 0.022f, -0.006f), new(0.045f, 0.052f, -0.017f), new(0.06f, 0.079f, -0.025f),
+        new(0.011f, 0.026f, -0.005f), new(0.045f, 0.052f, -0.017f), new(0.06f, 0.079f, -0.025f),
         new(0.069f, 0.102f, -0.028f), Radius: 0.0135f);
 
     private readonly Matrix4x4 _toModel;
@@ -77,9 +77,9 @@ internal sealed class HandShape
 
     private static float Palm(Vector3 p)
     {
-        var arched = p with { Z = p.Z + 3 * p.X * p.X };
+        var arched = new Vector3(p.X * float.Lerp(1.4f, 1, Ramp(p.Y, 0.01f, 0.085f)), p.Y, p.Z + 3 * p.X * p.X);
         var plate = Box(arched, new(0, 0.064f, 0.002f), new(0.039f, 0.038f, 0.0125f), 0.012f);
-        return Blend(plate, Ellipsoid(p, new(0, 0.025f, -0.002f), new(0.03f, 0.045f, 0.02f)), 0.018f);
+        return Blend(plate, Ellipsoid(p, new(0, 0.025f, -0.002f), new(0.027f, 0.05f, 0.019f)), 0.012f);
     }
 
     private static Digit Finger(Vector3 knuckle, float length, float spread, float curl, float radius)

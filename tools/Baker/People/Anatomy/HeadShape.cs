@@ -66,8 +66,8 @@ internal sealed class HeadShape(Measurements size)
             return head;
         }
 
-        head = Blend(head - Mouth.Relief(p), Nose(p), float.Lerp(0.006f, 0.015f, Ramp(p.Y, -0.042f, -0.02f)));
-        return Carve(Blend(head, Eye.Lids(p), 0.005f), Eye.Opening(p), 0.002f);
+        head = Blend(head - Mouth.Relief(p), Nose(p), float.Lerp(0.006f, 0.014f, Ramp(p.Y, -0.052f, -0.01f)));
+        return Carve(Blend(head, Eye.Lids(p), 0.004f), Eye.Opening(p), 0.002f);
     }
 
     /// <summary>The head without its features, in the head's space.</summary>
@@ -83,23 +83,23 @@ internal sealed class HeadShape(Measurements size)
     /// <summary>The soft rises and hollows of the right half of the face.</summary>
     private float Modelling(Vector3 p)
     {
-        var socket = Swell(p, new(0.029f, 0.003f, 0.09f), new(0.021f, 0.016f, 0.03f));
+        var socket = Swell(p, new(0.027f, 0.004f, 0.09f), new(0.02f, 0.015f, 0.03f));
         var browRidge = Swell(p, new(0.03f, 0.026f, 0.09f), new(0.03f, 0.013f, 0.04f));
-        var cheek = Swell(p, new(0.05f, -0.03f, 0.072f), new(0.024f, 0.019f, 0.035f));
+        var cheek = Swell(p, new(0.05f, -0.026f, 0.072f), new(0.023f, 0.024f, 0.035f));
         var chin = Swell(p, new(0.009f, _isMale ? -0.104f : -0.096f, 0.095f), new(0.018f, 0.014f, 0.03f));
         return _isMale
             ? -0.0085f * socket + 0.003f * browRidge + 0.002f * cheek + 0.0028f * chin
-            : -0.0075f * socket + 0.001f * browRidge + 0.004f * cheek + 0.0015f * chin;
+            : -0.0075f * socket + 0.001f * browRidge + 0.0036f * cheek + 0.0015f * chin;
     }
 
     private float Nose(Vector3 p)
     {
         var scale = _isMale ? 1 : 0.82f;
         var root = new Vector3(0, 0.004f, _isMale ? 0.084f : 0.079f);
-        var bridge = Cone(p, root, NoseTip + new Vector3(0, 0.003f, -0.002f), 0.007f * scale, 0.009f * scale);
-        var tip = Ellipsoid(p, NoseTip, new Vector3(0.0115f, 0.0102f, 0.0115f) * scale);
-        var wing = Ellipsoid(p, NoseTip + new Vector3(0.0125f, -0.0045f, -0.0115f) * scale, new Vector3(0.008f, 0.0072f, 0.01f) * scale);
-        return Blend(Blend(bridge, tip, 0.004f), wing, 0.005f);
+        var bridge = Cone(p, root, NoseTip + new Vector3(0, 0.003f, -0.002f), 0.006f * scale, 0.0092f * scale);
+        var tip = Ellipsoid(p, NoseTip, new Vector3(0.011f, 0.0098f, 0.011f) * scale);
+        var wing = Ellipsoid(p, NoseTip + new Vector3(0.0122f, -0.0035f, -0.0115f) * scale, new Vector3(0.0072f, 0.0064f, 0.009f) * scale);
+        return Blend(Blend(bridge, tip, 0.003f), wing, 0.007f);
     }
 
     private float Ear(Vector3 point)
@@ -111,7 +111,7 @@ internal sealed class HeadShape(Measurements size)
         var p = new Vector3(outward, offset.Y, forward + 0.2f * offset.Y);
         var shell = Ellipsoid(p, new(-0.001f, 0.004f, 0), new(0.0085f, 0.024f, 0.0175f));
         var lobe = Ellipsoid(p, new(0, -0.017f, 0.001f), new(0.0055f, 0.011f, 0.0095f));
-        var bowl = Ellipsoid(p, new(0.008f, 0.005f, 0.001f), new(0.0065f, 0.017f, 0.0115f));
+        var bowl = Ellipsoid(p, new(0.008f, 0.005f, 0.001f), new(0.0078f, 0.0175f, 0.012f));
         var canal = Sphere(p, new(0.004f, -0.004f, 0.004f), 0.006f);
         return Carve(Blend(shell, lobe, 0.005f), Blend(bowl, canal, 0.003f), 0.003f) * scale;
     }

@@ -36,7 +36,7 @@ internal sealed class SkinPaint(Figure figure)
         return new(p, normal, uv, new(tint, float.Lerp(SkinGloss, LipGloss, lips)), figure.Skinning.At(p));
     }
 
-    public Vertex Nail(Vector3 p) => Skin(p) with { Uv = PaletteLayout.Skin(0.35f, 0), Color = new(1, 1, 1, LipGloss) };
+    public Vertex Nail(Vector3 p) => Skin(p) with { Uv = PaletteLayout.Skin(0.3f, 0), Color = new(1, 1, 1, LipGloss) };
 
     public Vertex Cloth(Vector3 p, Swatch swatch)
     {
@@ -47,14 +47,16 @@ internal sealed class SkinPaint(Figure figure)
     }
 
     private float Fineness(Vector3 p) => Math.Max(
-        Ramp(p.Y - _size.Neck.Y, 0.03f, 0.09f), 0.7f * Math.Max(Ramp(figure.Hand.Distance(p), 0.02f, 0), Ramp(p.Y, 0.06f, 0.03f)));
+        Ramp(p.Y - _size.Neck.Y, -0.02f, 0.06f), 0.7f * Math.Max(Ramp(figure.Hand.Distance(p), 0.02f, 0), Ramp(p.Y, 0.06f, 0.03f)));
 
-    private Vector3 NormalAt(Vector3 p) => _skin.Normal(p, float.Lerp(0.006f, 0.0012f, Fineness(p)));
+    private Vector3 NormalAt(Vector3 p) => _skin.Normal(p, float.Lerp(0.008f, 0.002f, Fineness(p)));
 
     private float Openness(Vector3 p, Vector3 normal)
     {
-        var underChin = Swell(p, _size.Head + new Vector3(0, -0.05f, 0.035f), new(0.06f, 0.03f, 0.035f));
-        return _skin.Openness(p, normal, float.Lerp(0.05f, 0.014f, Fineness(p))) * (1 - 0.55f * underChin);
+        var underChin = Swell(p, _size.Head + new Vector3(0, -0.055f, 0.035f), new(0.06f, 0.028f, 0.035f));
+        var underHair = Ramp(p.Y - _size.Eye.Y, 0.045f, 0.085f);
+        var hollow = Math.Min(1 + figure.Musculature.Relief(p) * 28, 1) - 0.6f * Swell(p, figure.Musculature.Navel, new(0.007f, 0.009f, 0.03f));
+        return _skin.Openness(p, normal, float.Lerp(0.05f, 0.014f, Fineness(p))) * (1 - 0.7f * underChin) * (1 - 0.35f * underHair) * hollow;
     }
 
     private float Flush(Vector3 p, Vector3 face) =>

@@ -12,7 +12,7 @@ internal sealed class Barber(Scalp scalp)
     private const float Gloss = 0.16f;
 
     private static readonly Curve Pointed = new((0, 0.45f), (0.2f, 0.92f), (0.5f, 1), (0.8f, 0.66f), (1, 0.02f));
-    private static readonly Curve Long = new((0, 0.55f), (0.2f, 0.9f), (0.6f, 1), (0.87f, 0.78f), (1, 0.05f));
+    private static readonly Curve Long = new((0, 0.1f), (0.06f, 0.7f), (0.2f, 0.9f), (0.6f, 1), (0.87f, 0.78f), (1, 0.05f));
 
     private readonly Random _random = new(7);
 
@@ -50,11 +50,11 @@ internal sealed class Barber(Scalp scalp)
 
     /// <summary>A lock that lies along the head through bearings, each with its height above the scalp.</summary>
     public void Lock(float halfWidth, params (Vector3 Bearing, float Lift)[] route) =>
-        Add(new Strand(Follow(route, scalp.On), scalp.Outward, t => Pointed[t] * halfWidth) { Segments = 8, Plumpness = 0.33f });
+        Add(new Strand(Follow(route, scalp.On), scalp.Outward, t => Pointed[t] * halfWidth) { Segments = route.Length * 3 - 1, Plumpness = 0.33f });
 
     /// <summary>A long lock that falls free below the widest part of the head.</summary>
     public void Tress(float halfWidth, params (Vector3 Bearing, float Lift)[] route) =>
-        Add(new Strand(Follow(route, scalp.Draped), scalp.DrapedOutward, t => Long[t] * halfWidth) { Segments = 14, Plumpness = 0.3f });
+        Add(new Strand(Follow(route, scalp.Draped), scalp.DrapedOutward, t => Long[t] * halfWidth) { Segments = route.Length * 3, Plumpness = 0.3f });
 
     /// <summary>Each lock gets a tone of its own, a light ridge and dark edges that set it off from its neighbours.</summary>
     public void Add(Strand strand)
@@ -65,7 +65,7 @@ internal sealed class Barber(Scalp scalp)
             var sheen = 0.55f + 0.9f * Ramp(Math.Abs(sample.Outward.Y - 0.55f), 0.5f, 0);
             var shine = tone * sheen * float.Lerp(0.25f, 1, Math.Max(sample.Crest, 0));
             var shade = (0.68f + 0.32f * sample.Crest) * float.Lerp(0.75f, 1, Ramp(sample.Along, 0, 0.25f));
-            return Hair(sample.Position, sample.Normal + sample.Outward * 0.9f, shine, shade);
+            return Hair(sample.Position, sample.Normal + sample.Outward * (sample.Crest < -0.5f ? 0 : 0.9f), shine, shade);
         }));
     }
 

@@ -20,7 +20,7 @@ internal static class Beard
             .Inside(p => Math.Max(-p.X, Region(p)))
             .Simplified(TrianglesPerSide)
             .Mirrored()
-            .Paint((p, _) => barber.Hair(p, beard.Normal(p), 0.2f + 0.13f * Comb(Fold(p)), 0.9f)));
+            .Paint((p, _) => barber.Hair(p, beard.Normal(p, 0.008f), 0.2f + 0.13f * Comb(Fold(p)), 0.9f)));
         Moustache(barber);
     }
 
@@ -28,7 +28,7 @@ internal static class Beard
     {
         var head = barber.Scalp.Figure.Head;
         Field face = p => head.Distance(p + head.Origin);
-        var girth = new Curve((0, 0.5f), (0.25f, 1), (0.65f, 0.75f), (1, 0.45f));
+        var girth = new Curve((0, 0.65f), (0.25f, 1), (0.65f, 0.9f), (1, 0.8f));
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             var line = Strand.Through(new(0, 0.0145f, 0), new(0.016f, 0.0125f, 0), new(0.03f, 0.005f, 0), new(0.036f, -0.018f, 0));
@@ -46,5 +46,5 @@ internal static class Beard
     private static float Comb(Vector3 p) => MathF.Cos(Azimuth(p) * 0.75f + p.Y * 40);
 
     private static float Thickness(Vector3 p) =>
-        Ramp(Region(p), 0.001f, -0.009f) * (float.Lerp(0.004f, 0.011f, Ramp(p.Y, -0.05f, -0.125f)) + 0.0004f * Comb(p));
+        Ramp(Region(p), 0.001f, -0.014f) * (float.Lerp(0.003f, 0.008f, Ramp(p.Y, -0.05f, -0.125f)) + 0.0004f * Comb(p));
 }

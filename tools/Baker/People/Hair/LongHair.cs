@@ -52,7 +52,7 @@ internal static class LongHair
             var (lift, drop) = ((share == 0 ? 0.008f : 0.016f) + barber.Vary(0.002f), length + barber.Vary(0.008f));
             barber.Tress(
                 float.Lerp(0.019f, 0.026f, Math.Min(share * 4, 1)),
-                (Parting(partRoll, float.Lerp(57, -30, share)), 0.005f + 0.008f * MathF.Sin(share * MathF.PI)),
+                (Parting(partRoll - side * 4, float.Lerp(57, -30, share)), 0.005f + 0.008f * MathF.Sin(share * MathF.PI)),
                 (Bearing(side * float.Lerp(36, 170, share) + partRoll * 0.4f * (1 - share), 27 + 42 * MathF.Sqrt(share) * (1 - 0.7f * share)), lift + 0.003f),
                 (Bearing(azimuth - side * 2, 2), lift - 0.002f),
                 (Hanging(azimuth + side * 3, drop * 0.36f), lift + 0.002f + wave),

@@ -15,14 +15,14 @@ internal static class ShortHair
         BackAndSides(barber);
         for (var i = 0; i < Locks; i++)
         {
-            var forward = float.Lerp(53, -42, i / (Locks - 1f));
+            var forward = float.Lerp(50, -42, i / (Locks - 1f));
             var volume = float.Lerp(0.024f, 0.011f, i / (Locks - 1f)) + barber.Vary(0.002f);
             barber.Lock(
                 0.018f,
                 (Parting(PartRoll, forward), 0),
                 (Parting(-10, forward + 2), volume),
                 (Parting(28, forward - 3), volume),
-                (Parting(66 + barber.Vary(5), forward - 14), 0.012f));
+                (Parting(72 + barber.Vary(5), forward - 16), 0.009f));
             barber.Lock(
                 0.015f,
                 (Parting(PartRoll - 2, forward * 0.85f), 0),
@@ -30,7 +30,7 @@ internal static class ShortHair
                 (Parting(PartRoll - 44, forward * 0.85f - 18), 0.008f));
         }
 
-        barber.Lock(0.015f, (Bearing(-33, 32), -0.002f), (Bearing(-10, 31), 0.013f), (Bearing(20, 28), 0.014f), (Bearing(52, 18), 0.007f));
+        barber.Lock(0.015f, (Bearing(-35, 37), -0.003f), (Bearing(-10, 32), 0.013f), (Bearing(20, 28), 0.014f), (Bearing(52, 18), 0.007f));
     }
 
     public static void Quiff(Barber barber)

@@ -53,19 +53,19 @@ internal static class TiedHair
 
     private static void Gather(Barber barber, Vector3 knot)
     {
-        float[] roots = [9, 27, 45, 62, 84, 112, 140, 167];
-        barber.Base(0.007f, shade: 0.7f);
+        float[] roots = [8, 24, 41, 58, 78, 104, 134, 165];
+        barber.Base(0.006f, shade: 0.7f);
         foreach (var azimuth in roots.SelectMany(root => new[] { root, -root }))
         {
             var root = Bearing(azimuth, barber.Scalp.Hairline(azimuth) + 1);
             var middle = Vector3.Normalize(root + knot + Vector3.UnitX * root.X * 0.25f);
-            var volume = float.Lerp(0.012f, 0.005f, Math.Min(Math.Abs(azimuth) / 100, 1));
+            var volume = float.Lerp(0.009f, 0.005f, Math.Min(Math.Abs(azimuth) / 100, 1));
             barber.Lock(
-                0.021f,
+                0.0175f,
                 (root, -0.003f),
                 (Vector3.Normalize(root + middle), volume),
                 (middle, volume),
-                (Vector3.Normalize(middle + knot), 0.01f),
+                (Vector3.Normalize(middle + knot), 0.008f),
                 (knot, 0.008f));
         }
     }
