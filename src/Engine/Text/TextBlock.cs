@@ -11,9 +11,11 @@ internal sealed class TextBlock : IDisposable
 
     /// <param name="alignment">(0, 0) is bottom left, (1, 1) top right.</param>
     public TextBlock(TextLayout layout, Vector2 room, Vector2 alignment) =>
-        (Layout, _room, _alignment) = (layout, room, alignment);
+        (Layout, Width, _room, _alignment) = (layout, layout.Size.X, room, alignment);
 
     public TextLayout Layout { get; }
+
+    public float Width { get; }
 
     public Run[] Runs => _runs ??= [.. Enumerable.Range(0, Layout.Lines.Count).SelectMany(BuildRuns)];
 

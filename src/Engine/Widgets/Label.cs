@@ -44,6 +44,9 @@ public sealed class Label : Widget
     /// <summary>Not all of the text fits, even at the smallest size.</summary>
     public bool IsShortened => Block.Layout.IsShortened;
 
+    /// <summary>The width of the longest line as it is shown.</summary>
+    public float TextWidth => Block.Width;
+
     internal TextBlock Block => _block.Get((Text, Style, Size));
 
     /// <returns>The address of the link under a screen point, or null.</returns>
