@@ -2,16 +2,19 @@ using Baker.Gltf;
 using Baker.People.Anatomy;
 using Baker.People.Animation;
 using Baker.People.Colours;
+using Baker.People.Guard;
 using Baker.People.Rig;
 using Baker.People.Wardrobe;
 
 namespace Baker.People;
 
-/// <summary>Bakes the man and the woman with everything that they wear.</summary>
+/// <summary>Bakes the man and the woman with everything that they wear, and the guard.</summary>
 internal static class PeopleBatch
 {
-    public static void Bake(OutputFolder output) =>
-        Parallel.ForEach([Measurements.Male, Measurements.Female], size => Bake(new Figure(size), output));
+    public static void Bake(OutputFolder output) => Parallel.Invoke(
+        () => Bake(new Figure(Measurements.Male), output),
+        () => Bake(new Figure(Measurements.Female), output),
+        () => output.Write("Models/People/Guard.glb", GlbWriter.Write(GuardModel.Build())));
 
     private static void Bake(Figure figure, OutputFolder output)
     {

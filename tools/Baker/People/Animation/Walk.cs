@@ -15,7 +15,7 @@ internal static class Walk
 
     /// <summary>The share of the cycle that a foot spends on the ground, starting from its heel strike.</summary>
     private const float Stance = 0.58f;
-    private const float StrikeAhead = 0.3f;
+    private const float StrikeAhead = 0.31f;
     private const float StrikeRoll = -18;
     private const float PushOffRoll = 52;
     private const float SwingLift = 0.05f;
@@ -37,8 +37,8 @@ internal static class Walk
             var own = (side == Side.Right ? phase : phase + 0.5f) % 1;
             Leg(pose, side, own);
             var swing = Wave(own - 0.27f);
-            var bend = 16 + 12 * Wave(own - 0.33f);
-            pose.Arm(side, pose.Size.Pick(20, 16) * swing - 3, spread: pose.Size.Pick(-6, -4), bend);
+            var bend = 14 + 11 * Wave(own - 0.33f);
+            pose.Arm(side, pose.Size.Pick(17, 14) * swing - 3, spread: pose.Size.Pick(-8, -6), bend);
         }
     }
 
@@ -48,7 +48,7 @@ internal static class Walk
         var rightCarries = Wave(phase - 0.02f);
         var dip = Wave(2 * phase + 0.2f);
         var (twist, tilt) = (pose.Size.Pick(6f, 8f) * rightLeads, pose.Size.Pick(2f, 4f) * rightCarries);
-        pose.HipShift = new Vector3(0.014f * rightCarries, -0.027f - 0.015f * dip, 0);
+        pose.HipShift = new Vector3(0.014f * rightCarries, -0.02f - 0.014f * dip, 0);
         pose[Joint.Hips] = Angles(2, -twist, tilt);
         pose[Joint.Spine] = Angles(1 + 0.6f * dip, twist * 0.8f, -tilt * 0.8f);
         pose[Joint.Chest] = Angles(0.5f * dip, twist * 0.9f, -tilt * 0.5f);

@@ -13,7 +13,8 @@ internal sealed class Skinning(Measurements size)
     private readonly Curve _armGap = new(
         (0.5f, 0.5f),
         (0.66f, size.Wrist.X - 0.04f),
-        (size.Wrist.Y, size.Wrist.X - 0.07f),
+        (0.78f, size.Wrist.X - 0.085f),
+        (size.Wrist.Y, size.Wrist.X - 0.085f),
         (size.Elbow.Y, size.Elbow.X - 0.075f),
         (size.Shoulder.Y - 0.11f, size.Shoulder.X - 0.012f),
         (size.Shoulder.Y, size.Shoulder.X - 0.02f),

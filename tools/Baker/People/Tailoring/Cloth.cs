@@ -4,9 +4,10 @@ using Baker.People.Sculpting;
 
 namespace Baker.People.Tailoring;
 
-/// <summary>A symmetrical surface that cloth lies on, with the joints that carry it and the light that reaches it.</summary>
+/// <summary>A surface that cloth lies on, with the joints that carry it and the light that reaches it.</summary>
 internal sealed record Cloth(Field Form, Func<Vector3, JointWeights> Skin)
 {
+    private const float Reach = 0.5f;
     private const float DeepFold = 0.007f;
     private const float NormalStep = 0.004f;
 
@@ -25,6 +26,9 @@ internal sealed record Cloth(Field Form, Func<Vector3, JointWeights> Skin)
     /// <summary>The size of the finest shape that has to survive meshing.</summary>
     public float Grain { get; init; } = 0.009f;
 
+    /// <summary>Whether the folds are the same on both sides, so that one half need be meshed.</summary>
+    public bool IsSymmetrical { get; init; } = true;
+
     public Field Shape => p => Form(p) - Folds(p);
 
     public Vector3 Normal(Vector3 p) => Shape.Normal(p, NormalStep);
@@ -32,12 +36,14 @@ internal sealed record Cloth(Field Form, Func<Vector3, JointWeights> Skin)
     /// <summary>Meshes the cloth in one fabric, apart from regions that are inset in others.</summary>
     public Panel Sew(int triangles, Fabric fabric, params (Field Region, Fabric Fabric)[] insets)
     {
-        const float Reach = 0.5f;
         Fabric[] fabrics = [.. insets.Select(inset => inset.Fabric), fabric];
-        var (min, max) = (new Vector3(-2 * Grain, Span.Bottom, -Reach), new Vector3(Reach, Span.Top, Reach));
-        var surface = SurfaceNets.Mesh(Shape, min, max, Grain).Inside(p => -p.X).Inside(Pattern)
-            .Divided([.. insets.Select(inset => inset.Region)]).Simplified(triangles / 2).Mirrored();
-        var mesh = surface.Paint((p, region) => Paint(p, Normal(p), fabrics[region], Light(p)));
+        Field[] regions = [.. insets.Select(inset => inset.Region)];
+        var surface = IsSymmetrical
+            ? CutOut(left: -2 * Grain).Inside(p => -p.X).Divided(regions).Simplified(triangles / 2).Mirrored()
+            : CutOut(left: -Reach).Divided(regions).Simplified(triangles);
+
+        // Normals are taken over a whole cell, or a fold finer than the triangles would show as blotches.
+        var mesh = surface.Paint((p, region) => Paint(p, Shape.Normal(p, Grain), fabrics[region], Light(p)));
         return new Panel(this, mesh, [.. surface.Outlines()]);
     }
 
@@ -49,6 +55,9 @@ internal sealed record Cloth(Field Form, Func<Vector3, JointWeights> Skin)
     {
         var open = (Surroundings ?? Form).Openness(p, Form.Normal(p, NormalStep), reach: 0.07f);
         var fold = Math.Clamp(Folds(p) / DeepFold, -1, 0.5f);
-        return float.Lerp(0.4f, 1, open) * (0.87f + 0.26f * fold);
+        return float.Lerp(0.4f, 1, open) * (0.87f + 0.22f * fold);
     }
+
+    private Surface CutOut(float left) =>
+        SurfaceNets.Mesh(Shape, new(left, Span.Bottom, -Reach), new(Reach, Span.Top, Reach), Grain).Inside(Pattern);
 }

@@ -48,7 +48,7 @@ internal static class Needlework
     /// <summary>A raised patch with a shadow round its foot. Every corner must be in sight of the outline's middle.</summary>
     public static MeshData Patch(this Cloth cloth, View view, Vector2[] corners, Fabric fabric, float height = 0.004f)
     {
-        const float Spacing = 0.03f, Bevel = 0.002f;
+        const float Spacing = 0.03f, Bevel = 0.003f;
         var outline = Outline.Subdivided(corners, Spacing);
         var middle = outline.Aggregate(Vector2.Add) / outline.Length;
         var rings = (int)MathF.Ceiling(outline.Max(corner => Vector2.Distance(corner, middle)) / (Spacing * 1.4f));
@@ -88,6 +88,21 @@ internal static class Needlework
             Indices = [.. right.Indices.Chunk(3).SelectMany(Enumerable.Reverse)],
         };
         return Join(right, left);
+    }
+
+    /// <summary>A pair whose left half is seated on that side's own folds.</summary>
+    public static MeshData Paired(this Cloth cloth, params MeshData[] parts)
+    {
+        var pair = Pair(parts);
+        var half = pair.Vertices.Count / 2;
+        for (var i = half; i < pair.Vertices.Count; i++)
+        {
+            var (left, right) = (pair.Vertices[i].Position, pair.Vertices[i - half].Position);
+            var seated = left + cloth.Normal(left) * (cloth.Folds(left) - cloth.Folds(right));
+            pair.Vertices[i] = pair.Vertices[i] with { Position = seated };
+        }
+
+        return pair;
     }
 
     public static MeshData Join(params IEnumerable<MeshData> parts)

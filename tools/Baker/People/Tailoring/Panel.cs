@@ -11,4 +11,8 @@ internal sealed record Panel(Cloth Cloth, MeshData Mesh, IReadOnlyList<Vector3[]
         var edge = Edges.MinBy(loop => Vector3.Distance(Paths.Middle(loop), landmark))!;
         return Cloth.Sweep(Paths.Evenly(edge, profile.Spacing, isLoop: true), profile, fabric, isLoop: true);
     }
+
+    /// <summary>The seams where both sleeves are set into the bodice.</summary>
+    public MeshData ShoulderSeams(Vector3 shoulder, Fabric fabric) =>
+        Needlework.Pair(Hem(shoulder, Profile.Stitch with { Spacing = 0.016f }, fabric.Dyed(0.62f)));
 }

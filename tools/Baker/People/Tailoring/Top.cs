@@ -57,6 +57,7 @@ internal sealed record Top(Dummy Dummy)
         Surroundings = Whole,
         Pattern = p => Math.Max(Math.Max(Length - p.Y, AboveNeckline(p)), Armhole(p)),
         Span = (Length - 0.02f, Size.Neck.Y + 0.09f),
+        IsSymmetrical = Padding is not null,
     };
 
     public Cloth Sleeves => new(p => Joined(Sleeve(p), Trunk(p), p), p => Carried(p, side: 1))
@@ -130,15 +131,17 @@ internal sealed record Top(Dummy Dummy)
         return skinning.At(p with { X = p.X + MathF.CopySign(trespass, p.X) * side }, Dummy.SkirtSharing);
     }
 
+    /// <summary>Cloth is drawn from the armpits, sags across the belly and hangs in flutes below the hips.</summary>
     private float BodiceFolds(Vector3 point)
     {
-        var p = new Vector2(Math.Abs(point.X), point.Y);
-        var (side, chest) = (Size.Shoulder.X, Size.Chest.Y);
-        var pulled = Wrinkles.Crease(p, new(side * 0.25f, chest - 0.13f), new(side, chest - 0.01f))
-            + Wrinkles.Crease(p, new(side * 0.1f, 1.025f), new(side * 1.1f, 1.11f))
-            + 0.7f * Wrinkles.Crease(p, new(side * 0.5f, chest + 0.14f), new(side * 0.95f, chest + 0.05f), 0.02f);
+        var p = new Vector2(point.X / Size.Shoulder.X * 0.18f, point.Y);
+        var chest = Size.Chest.Y;
+        var pulled = Wrinkles.Crease(p, new(0.05f, chest - 0.14f), new(0.18f, chest + 0.03f), 0.034f)
+            + Wrinkles.Crease(p, new(-0.19f, chest + 0.01f), new(-0.07f, chest - 0.1f), 0.03f);
+        var sagging = Wrinkles.Crease(p, new(-0.2f, 1.125f), new(0.06f, 1.035f), 0.032f)
+            + 0.8f * Wrinkles.Crease(p, new(0.02f, 1), new(0.22f, 1.09f));
         var hanging = Wrinkles.Hanging(MathF.Atan2(p.X, point.Z), 10) * Ramp(p.Y, 1.06f, 0.75f);
-        return FoldDepth * (pulled + hanging);
+        return FoldDepth * (0.8f * pulled + sagging + hanging);
     }
 
     private float SleeveFolds(Vector3 point)

@@ -35,7 +35,7 @@ internal sealed class Outerwear(Dummy dummy)
             bodice.Hem(top.Bottom, Profile.Hem(0.008f), binding),
             smooth.Zip(top.Throat, Length, binding),
             Pair(
-                bodice.Hem(_size.Shoulder, Profile.Cord(0.008f), binding),
+                bodice.Hem(_size.Shoulder, Profile.Strap(0.016f, 0.003f), binding),
                 sleeves.Hem(top.Cuff, Profile.Hem(), shirt),
                 smooth.Line(View.Front, Profile.Strap(0.01f, 0.005f), binding, new(0.085f, 1.07f), new(0.11f, 0.98f))));
     }
@@ -45,7 +45,7 @@ internal sealed class Outerwear(Dummy dummy)
     {
         var top = new Top(dummy) { Length = 0.935f, ChestEase = 0.012f, WaistEase = 0.022f, SleeveEase = 0.012f };
         Fabric hide = new(Swatch.Leather, Gloss: 0.35f), facing = hide.Dyed(0.6f);
-        var bodice = top.Bodice.Sew(1300, hide, (p => Math.Max(Math.Abs(p.X) - Opening(p.Y), -p.Z), Swatch.TopA));
+        var bodice = top.Bodice.Sew(1600, hide, (p => Math.Max(Math.Abs(p.X) - Opening(p.Y), -p.Z), Swatch.TopA));
         var sleeves = top.Sleeves.Sew(1200, hide);
         var (cloth, throat, yoke) = (bodice.Cloth, top.Throat, _size.Shoulder.Y - 0.04f);
         var edge = Paths.Sample(6, t => float.Lerp(throat + 0.02f, top.Length, t)).Select(y => new Vector2(Opening(y), y));
@@ -53,16 +53,17 @@ internal sealed class Outerwear(Dummy dummy)
         return Join(
             bodice.Mesh,
             sleeves.Mesh,
+            sleeves.ShoulderSeams(_size.Shoulder, facing),
             top.FoldedCollar(Swatch.Sole, gap: 0.55f, stand: 0.03f, fall: 0.042f),
             bodice.Hem(_size.Neck, Profile.Hem(0.008f, 0.002f), Swatch.TopATrim),
             bodice.Hem(top.Bottom, Profile.Hem(0.028f, 0.004f), facing),
             cloth.Line(View.Back, Profile.Strap(0.006f), facing, new(-0.13f, yoke), new(0.13f, yoke)),
-            Pair(
+            Pair(sleeves.Hem(top.Cuff, Profile.Hem(0.03f, 0.004f), facing)),
+            cloth.Paired(
                 cloth.Line(View.Front, Profile.Strap(0.016f, 0.007f), facing, [.. edge]),
                 cloth.FlapPocket(View.Front, pocket, new Vector2(0.065f, 0.075f) * _size.Pick(1, 0.8f), hide),
                 cloth.Line(View.Front, Profile.Zip, Fabric.Metal, new(0.085f, 1.09f), new(0.115f, 1)),
-                cloth.Line(View.Back, Profile.Stitch, hide.Seam, new(0.09f, yoke), new(0.06f, top.Length + 0.03f)),
-                sleeves.Hem(top.Cuff, Profile.Hem(0.03f, 0.004f), facing)));
+                cloth.Line(View.Back, Profile.Stitch, hide.Seam, new(0.09f, yoke), new(0.06f, top.Length + 0.03f))));
 
         static float Opening(float height) => 0.036f + 0.05f * Math.Abs(height - 1.2f);
     }
@@ -83,7 +84,7 @@ internal sealed class Outerwear(Dummy dummy)
         };
         Fabric wool = Swatch.TopB, facing = Swatch.TopBTrim;
         var (throat, crossing) = (top.Throat, _size.Chest.Y + 0.03f);
-        var bodice = top.Bodice.Sew(1500, wool, (p => Math.Max(crossing + Math.Abs(p.X) * 3.2f - p.Y, Math.Max(Math.Abs(p.X) - 0.055f, -p.Z)), Swatch.Shirt));
+        var bodice = top.Bodice.Sew(1900, wool, (p => Math.Max(crossing + Math.Abs(p.X) * 3.2f - p.Y, Math.Max(Math.Abs(p.X) - 0.055f, -p.Z)), Swatch.Shirt));
         var sleeves = top.Sleeves.Sew(1000, wool);
         var cloth = bodice.Cloth;
         Vector2[] lapel =
@@ -91,6 +92,7 @@ internal sealed class Outerwear(Dummy dummy)
         return Join(
             bodice.Mesh,
             sleeves.Mesh,
+            sleeves.ShoulderSeams(_size.Shoulder, wool),
             top.FoldedCollar(facing, gap: 0.7f, stand: 0.036f, fall: 0.036f),
             bodice.Hem(_size.Neck, Profile.Hem(0.008f, 0.002f), Swatch.Shirt),
             bodice.Hem(top.Bottom, Profile.Hem(0.02f), wool),
@@ -98,11 +100,11 @@ internal sealed class Outerwear(Dummy dummy)
             cloth.Buckle(Belt, facing, lift: 0.009f),
             cloth.Line(View.Front, Profile.Stitch, wool.Dyed(0.3f), new(0, crossing), new(0.012f, 1.15f), new(0.012f, top.Length)),
             cloth.Line(View.Back, Profile.Stitch, wool.Dyed(0.4f), new(0, _size.Shoulder.Y), new(0, top.Length)),
-            Pair(
+            Pair(sleeves.Hem(top.Cuff, Profile.Hem(0.045f, 0.004f), facing)),
+            cloth.Paired(
                 cloth.Patch(View.Front, lapel, facing, 0.007f),
                 cloth.Buttons(new(0.045f, crossing - 0.06f), new(0.042f, 0.98f), 2, Fabric.Rubber, 0.009f),
                 cloth.Button(View.Front, new(0.043f, Belt + 0.06f), Fabric.Rubber, 0.009f),
-                cloth.Patch(View.Front, Outline.Shield(new(0.12f, 0.91f), 0.09f, 0.036f, 0.006f), facing, 0.005f),
-                sleeves.Hem(top.Cuff, Profile.Hem(0.045f, 0.004f), facing)));
+                cloth.Patch(View.Front, Outline.Shield(new(0.12f, 0.91f), 0.09f, 0.036f, 0.006f), facing, 0.005f)));
     }
 }

@@ -16,13 +16,14 @@ internal sealed class Shirts(Dummy dummy)
     {
         var top = new Top(dummy) { SleeveLength = _size.Pick(Top.ShortSleeve, 0.52f), Scoop = _size.Pick(0, 0.03f) };
         var (cotton, trim) = (Swatch.TopA, Swatch.TopATrim);
-        var bodice = top.Bodice.Sew(1700, cotton);
+        var bodice = top.Bodice.Sew(2200, cotton);
         var sleeves = top.Sleeves.Sew(600, cotton);
         return Join(
             bodice.Mesh,
             sleeves.Mesh,
             bodice.Hem(_size.Neck, Profile.Hem(0.012f) with { Spacing = 0.014f }, trim),
             bodice.Hem(top.Bottom, Profile.Hem(), cotton),
+            sleeves.ShoulderSeams(_size.Shoulder, cotton),
             Pair(sleeves.Hem(top.Cuff, Profile.Hem(), trim)),
             SunsetPrint(bodice.Cloth, new(0, _size.Chest.Y + 0.045f)));
     }
@@ -53,32 +54,33 @@ internal sealed class Shirts(Dummy dummy)
             Scoop = 0.012f,
         };
         Fabric twill = Swatch.TopC;
-        var bodice = top.Bodice.Sew(1400, twill);
+        var bodice = top.Bodice.Sew(1700, twill);
         var sleeves = top.Sleeves.Sew(900, twill);
         var (cloth, throat, yoke) = (bodice.Cloth, top.Throat, _size.Shoulder.Y - 0.02f);
         var pocket = new Vector2(_size.Pick(0.08f, 0.068f), _size.Chest.Y + 0.05f);
         return Join(
             bodice.Mesh,
             sleeves.Mesh,
-            top.FoldedCollar(twill.Dyed(1.1f), gap: 0.14f, stand: 0.026f, fall: 0.028f),
+            sleeves.ShoulderSeams(_size.Shoulder, twill),
+            top.FoldedCollar(Swatch.TopCTrim, gap: 0.14f, stand: 0.026f, fall: 0.028f),
             cloth.Line(View.Front, Profile.Strap(0.024f), twill, new(0, throat), new(0, Dummy.Waistline + 0.005f)),
             cloth.Buttons(new(0, throat - 0.025f), new(0, Dummy.Waistline + 0.05f), 5, Swatch.Shirt, 0.005f),
             cloth.Line(View.Back, Profile.Stitch, twill.Seam, new(-0.13f, yoke), new(0.13f, yoke)),
-            Pair(
-                sleeves.Hem(top.Cuff, Profile.Hem(0.038f, 0.008f), Swatch.Shirt),
-                cloth.FlapPocket(View.Front, pocket, new Vector2(0.075f, 0.085f) * _size.Pick(1, 0.82f), twill)));
+            Pair(sleeves.Hem(top.Cuff, Profile.Hem(0.038f, 0.008f), Swatch.Shirt)),
+            cloth.Paired(cloth.FlapPocket(View.Front, pocket, new Vector2(0.075f, 0.085f) * _size.Pick(1, 0.82f), twill)));
     }
 
     public MeshData Hoodie()
     {
         var top = new Top(dummy) { ChestEase = 0.012f, WaistEase = 0.028f, SleeveEase = 0.015f, FoldDepth = 0.006f };
         var (fleece, rib) = (Swatch.TopB, Swatch.TopBTrim);
-        var bodice = top.Bodice.Sew(1200, fleece);
+        var bodice = top.Bodice.Sew(1500, fleece);
         var sleeves = top.Sleeves.Sew(1200, fleece);
         var (cloth, throat) = (bodice.Cloth, top.Throat);
         return Join(
             bodice.Mesh,
             sleeves.Mesh,
+            sleeves.ShoulderSeams(_size.Shoulder, fleece),
             top.Hood(fleece, lining: rib),
             bodice.Hem(top.Bottom, Profile.Rib(0.04f), rib),
             KangarooPocket(cloth, fleece),
@@ -99,7 +101,7 @@ internal sealed class Shirts(Dummy dummy)
             (p => Band(p, band, 0.032f), Swatch.Shirt),
             (p => Math.Abs(Math.Abs(p.Y - band) - 0.052f) - 0.008f, Swatch.Accent),
         ];
-        var bodice = top.Bodice.Sew(1400, wool, stripes);
+        var bodice = top.Bodice.Sew(1800, wool, stripes);
         var sleeves = top.Sleeves.Sew(1300, wool, stripes);
         var diamonds = Paths.Sample(4, t => Outline.Circle(new((t - 0.5f) * _size.Shoulder.X * 1.2f, band), 0.021f, corners: 4));
         return Join(
@@ -119,11 +121,15 @@ internal sealed class Shirts(Dummy dummy)
     {
         const float Radius = 0.052f, Ink = 0.0012f;
         var sun = Paths.Sample(10, t => horizon + Radius * new Vector2(MathF.Cos(t * MathF.PI), MathF.Sin(t * MathF.PI)));
-        var ripples = Paths.Sample(2, t =>
-            Outline.Shield(horizon - new Vector2(0, 0.012f + 0.03f * t), Radius * (2.3f - 1.4f * t), 0.006f));
-        return Join(
-            cloth.Patch(View.Front, sun, Swatch.Accent, Ink),
-            Join(ripples.Select(ripple => cloth.Patch(View.Front, ripple, Swatch.TopATrim, Ink))));
+        var stroke = new Profile(0.015f, new(-0.0035f, Ink), new(0.0035f, Ink));
+        return Join([cloth.Patch(View.Front, sun, Swatch.Accent, Ink), .. Paths.Sample(2, Ripple)]);
+
+        MeshData Ripple(float nearness)
+        {
+            var middle = horizon - new Vector2(0, 0.012f + 0.028f * nearness);
+            var reach = new Vector2(Radius * (1.2f - 0.75f * nearness), 0);
+            return cloth.Line(View.Front, stroke, Swatch.Accent, middle - reach, middle + reach);
+        }
     }
 
     private MeshData KangarooPocket(Cloth cloth, Fabric fabric)
@@ -133,7 +139,7 @@ internal sealed class Shirts(Dummy dummy)
         Vector2[] outline =
             [new(-narrow, Top), new(-wide, Mouth), new(-wide, Bottom), new(wide, Bottom), new(wide, Mouth), new(narrow, Top)];
         return Join(
-            cloth.Patch(View.Front, outline, fabric, 0.006f),
-            Pair(cloth.Line(View.Front, Profile.Strap(0.01f, 0.008f), fabric.Seam, outline[^2], outline[^1])));
+            cloth.Patch(View.Front, outline, fabric.Dyed(0.84f), 0.006f),
+            cloth.Paired(cloth.Line(View.Front, Profile.Strap(0.01f, 0.008f), fabric.Seam, outline[^2], outline[^1])));
     }
 }
