@@ -29,6 +29,9 @@ internal sealed record Cloth(Field Form, Func<Vector3, JointWeights> Skin)
     /// <summary>Whether the folds are the same on both sides, so that one half need be meshed.</summary>
     public bool IsSymmetrical { get; init; } = true;
 
+    /// <summary>The width of the widest hollow that is shaded.</summary>
+    public float ShadowReach { get; init; } = 0.07f;
+
     public Field Shape => p => Form(p) - Folds(p);
 
     public Vector3 Normal(Vector3 p) => Shape.Normal(p, NormalStep);
@@ -47,15 +50,18 @@ internal sealed record Cloth(Field Form, Func<Vector3, JointWeights> Skin)
         return new Panel(this, mesh, [.. surface.Outlines()]);
     }
 
-    public Vertex Paint(Vector3 p, Vector3 normal, Fabric fabric, float light) =>
-        new(p, normal, fabric.Swatch.Uv(), new Vector4(new Vector3(light * fabric.Shade), fabric.Gloss), Skin(p));
+    public Vertex Paint(Vector3 p, Vector3 normal, Fabric fabric, float light)
+    {
+        var shade = new Vector3(Math.Min(light * fabric.Shade, 1));
+        return new(p, normal, fabric.Swatch.Uv(), new Vector4(shade, fabric.Gloss), Skin(p));
+    }
 
     /// <summary>The share of light that reaches a point of the cloth, between the folds and the limbs.</summary>
     public float Light(Vector3 p)
     {
-        var open = (Surroundings ?? Form).Openness(p, Form.Normal(p, NormalStep), reach: 0.07f);
+        var open = (Surroundings ?? Form).Openness(p, Form.Normal(p, NormalStep), ShadowReach);
         var fold = Math.Clamp(Folds(p) / DeepFold, -1, 0.5f);
-        return float.Lerp(0.4f, 1, open) * (0.87f + 0.22f * fold);
+        return float.Lerp(0.35f, 1, open * open) * (0.87f + 0.22f * fold);
     }
 
     private Surface CutOut(float left) =>

@@ -71,8 +71,11 @@ internal static class Collars
             Span = (neck.Y - 0.2f, neck.Y + 0.12f),
             Pattern = p => -top.Dummy.Trunk(p),
             Grain = 0.006f,
+            Surroundings = p => Math.Min(Solid(Local(p)) * scale, top.Dummy.Trunk(p) - top.ChestEase),
         };
-        return hood.Sew(700, fabric, (p => Hollow(Local(p)) - 0.007f, lining)).Mesh;
+        return Needlework.Join(
+            hood.Sew(800, fabric, (p => Hollow(Local(p)) - 0.007f, lining)).Mesh,
+            hood.Line(View.Back, Profile.Stitch, fabric.Seam, new(0, neck.Y + 0.01f), new(0, neck.Y - 0.13f * scale)));
 
         Vector3 Local(Vector3 p) => (Fold(p) - neck) / scale;
 
@@ -80,11 +83,13 @@ internal static class Collars
 
         static float Solid(Vector3 p)
         {
-            var lapel = Cone(p, new(0.004f, -0.046f, 0.098f), new(0.07f, 0.005f, 0.058f), 0.012f, 0.021f);
-            var side = Cone(p, new(0.072f, 0.008f, 0.054f), new(0.092f, 0.036f, -0.035f), 0.02f, 0.03f);
-            var pouch = Ellipsoid(p, new(0, -0.005f, -0.088f), new(0.112f, 0.062f, 0.066f));
-            var peak = Ellipsoid(p, new(0, -0.075f, -0.112f), new(0.06f, 0.07f, 0.032f));
-            return Carve(Blend(Blend(lapel, side, 0.008f), Blend(pouch, peak, 0.035f), 0.02f), Hollow(p), 0.012f);
+            var lapel = Cone(p, new(0.004f, -0.046f, 0.094f), new(0.066f, -0.002f, 0.054f), 0.011f, 0.016f);
+            var side = Cone(p, new(0.066f, -0.002f, 0.054f), new(0.102f, 0.028f, -0.045f), 0.016f, 0.029f);
+            var pouch = Ellipsoid(p, new(0, -0.005f, -0.09f), new(0.125f, 0.062f, 0.068f));
+            var peak = Cone(p, new(0.07f, -0.03f, -0.098f), new(0, -0.125f, -0.114f), 0.034f, 0.02f);
+            var belly = Ellipsoid(p, new(0, -0.06f, -0.11f), new(0.06f, 0.06f, 0.04f));
+            var back = Blend(Blend(pouch, belly, 0.02f), peak, 0.02f);
+            return Carve(Blend(Blend(lapel, side, 0.004f), back, 0.02f), Hollow(p), 0.012f);
         }
     }
 }

@@ -31,7 +31,7 @@ internal static class Notions
     public static MeshData Zip(this Cloth cloth, float top, float bottom, Fabric tape) => Join(
         cloth.Line(View.Front, Profile.Strap(0.018f), tape, new(0, top), new(0, bottom)),
         cloth.Line(View.Front, Profile.Zip, Fabric.Metal, new(0, top), new(0, bottom)),
-        cloth.Patch(View.Front, Outline.Shield(new(0, top - 0.022f), 0.009f, 0.026f, 0.003f), Fabric.Metal, 0.009f));
+        cloth.Patch(View.Front, Outline.Shield(new(0, top - 0.035f), 0.009f, 0.026f, 0.003f), Fabric.Metal, 0.007f));
 
     /// <summary>A band all round the trunk at one height.</summary>
     public static MeshData Girdle(this Cloth cloth, float height, Profile profile, Fabric fabric)

@@ -12,14 +12,14 @@ internal sealed class Footwear(Dummy dummy)
     {
         var last = new Last(dummy);
         var upper = last.Upper.Sew(
-            640, Swatch.Shoe, (p => ToeCap(last.ToLast(p)), Swatch.Sole), (p => HeelTab(last.ToLast(p)), Swatch.Accent));
+            560, Swatch.Shoe, (p => ToeCap(last.ToLast(p)), Swatch.Sole), (p => HeelTab(last.ToLast(p)), Swatch.Accent));
         return Join(
             upper.Mesh,
             Socks(Swatch.Shirt),
             Pair(
                 last.Sole(Swatch.White),
                 upper.Hem(last.Opening, Profile.Hem(0.008f), Swatch.ShoeTrim),
-                Laces(last, count: 4, reach: 0.088f, Swatch.White, tongue: Swatch.ShoeTrim)));
+                Laces(last, count: 3, reach: 0.09f, Swatch.White, tongue: Swatch.ShoeTrim)));
     }
 
     public MeshData Boots()
@@ -32,14 +32,15 @@ internal sealed class Footwear(Dummy dummy)
             Pair(
                 last.Sole(Fabric.Rubber),
                 upper.Hem(last.Opening, Profile.Hem(0.018f), cap),
-                Laces(last, count: 5, reach: 0.125f, new(Swatch.Sole, 0.6f), tongue: hide.Dyed(0.4f))));
+                Laces(last, count: 5, reach: 0.145f, new(Swatch.Sole, 0.6f), tongue: hide.Dyed(0.4f))));
     }
 
     public MeshData Loafers()
     {
         var last = new Last(dummy) { Height = 0.078f, ToeHeight = 0.028f, SoleHeight = 0.014f };
         Fabric polish = new(Swatch.ShoeTrim, Gloss: 0.55f);
-        var upper = last.Upper.Sew(640, polish);
+        var upper = last.Upper.Sew(560, polish);
+        var saddle = Profile.Strap(0.02f) with { Spacing = 0.012f };
         var apron = Paths.Sample(8, t => new Vector2(0.03f * MathF.Cos(t * MathF.PI), 0.035f - 0.075f * MathF.Sin(t * MathF.PI)));
         return Join(
             upper.Mesh,
@@ -48,7 +49,7 @@ internal sealed class Footwear(Dummy dummy)
                 last.Sole(Fabric.Leather.Dyed(0.6f)),
                 upper.Hem(last.Opening, Profile.Hem(0.005f, 0.002f), polish),
                 upper.Cloth.Line(last.Instep, Profile.Stitch with { Spacing = 0.012f }, polish.Seam, apron),
-                upper.Cloth.Patch(last.Instep, Outline.Shield(new(0, 0.048f), 0.058f, 0.02f), polish.Dyed(0.6f)),
+                upper.Cloth.Line(last.Instep, saddle, polish.Dyed(0.6f), new(-0.034f, 0.048f), new(0.034f, 0.048f)),
                 upper.Cloth.Patch(last.Instep, Outline.Shield(new(0, 0.048f), 0.024f, 0.007f), Fabric.Metal, 0.006f)));
     }
 
@@ -58,13 +59,16 @@ internal sealed class Footwear(Dummy dummy)
 
     private static MeshData Laces(Last last, int count, float reach, Fabric lace, Fabric tongue)
     {
-        const float Start = 0.022f, HalfWidth = 0.017f;
-        var (upper, cord) = (last.Upper, Profile.Cord(0.0026f, lift: 0.0015f) with { Spacing = 0.02f });
-        var rows = Paths.Sample(count - 1, t => float.Lerp(Start, reach, t));
-        var backing = Profile.Strap(HalfWidth * 1.3f, 0.0015f) with { Spacing = 0.018f };
+        const float Start = 0.018f, HalfWidth = 0.016f;
+        var (upper, pitch) = (last.Upper, (reach - Start) / count);
+        var cord = new Profile(0.02f, new(-0.003f, 0.003f, 0.6f), new(0, 0.0055f), new(0.003f, 0.003f, 0.6f));
+        var backing = new Profile(0.016f, new(-HalfWidth, 0.001f), new(0, 0.002f), new(HalfWidth, 0.001f));
+        var rows = Enumerable.Range(0, count).Select(row => Start + pitch * row);
         return Join(
-            upper.Line(last.Instep, backing, tongue, new(0, Start - 0.008f), new(0, reach + 0.008f)),
-            Join(rows.Select(row => upper.Line(last.Instep, cord, lace, new(-HalfWidth, row), new(HalfWidth, row)))));
+            upper.Line(last.Instep, backing, tongue, new(0, Start - 0.006f), new(0, reach + 0.006f)),
+            Join(rows.Select(row => Join(Lace(row, HalfWidth), Lace(row, -HalfWidth)))));
+
+        MeshData Lace(float row, float from) => upper.Line(last.Instep, cord, lace, new(from, row), new(-from, row + pitch));
     }
 
     private MeshData Socks(Fabric wool)

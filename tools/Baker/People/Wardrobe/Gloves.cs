@@ -24,22 +24,26 @@ internal sealed class Gloves(Dummy dummy)
 
     public MeshData WorkGloves()
     {
-        Fabric hide = new(Swatch.Glove, Gloss: 0.2f);
-        var gloves = Cloth.Sew(1400, hide, (KnucklePad, Swatch.GloveTrim));
-        return Join(gloves.Mesh, Pair(gloves.Hem(dummy.Size.Elbow, Profile.Hem(0.026f, 0.002f), Swatch.GloveTrim)));
+        // Neither brown nor red, which on a hand would pass for skin or a wound.
+        Fabric grip = new(Swatch.Metal, Shade: 0.1f, Gloss: 0.25f), guard = new(Swatch.Metal, Shade: 0.7f);
+        var gloves = Cloth.Sew(1500, grip, (KnuckleGuard, guard), (BackOfHand, Swatch.Denim));
+        return Join(gloves.Mesh, Pair(gloves.Hem(dummy.Size.Elbow, Profile.Hem(0.026f, 0.002f), guard)));
     }
 
     public MeshData Fingerless()
     {
         var cloth = Cloth;
         var gloves = (cloth with { Pattern = p => Math.Max(cloth.Pattern(p), Fingertips(p)) }).Sew(
-            1100, new Fabric(Swatch.Glove, 0.6f), (p => -Fingertips(p) - 0.007f, Swatch.GloveTrim));
+            1100, new Fabric(Swatch.Glove, 0.6f), (p => -Fingertips(p) - 0.007f, Swatch.Black));
         return Join(gloves.Mesh, Pair(gloves.Hem(dummy.Size.Elbow, Profile.Rib(0.026f, 0.002f), Swatch.GloveTrim)));
     }
 
     private float Form(Vector3 p) => Blend(_figure.Arms(p), _figure.Hand.Distance(p), 0.012f) - 0.0022f;
 
-    private float KnucklePad(Vector3 p) => Box(_figure.Hand.ToHand(p), new(0, 0.072f, 0.024f), new(0.03f, 0.018f, 0.02f), 0.012f);
+    private float KnuckleGuard(Vector3 p) => Math.Max(BackOfHand(p), 0.08f - _figure.Hand.ToHand(p).Y);
+
+    private float BackOfHand(Vector3 p) =>
+        Box(_figure.Hand.ToHand(p), new(0, 0.035f, 0.034f), new(0.045f, 0.06f, 0.03f), 0.006f);
 
     /// <summary>Negative up to the middle of the fingers and of the thumb.</summary>
     private float Fingertips(Vector3 point)

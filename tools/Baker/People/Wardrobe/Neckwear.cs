@@ -18,19 +18,23 @@ internal sealed class Neckwear(Dummy dummy)
         var scarf = Tied(p => Blend(Coils(p), Tail(p), 0.004f)) with
         {
             Folds = p => 0.0018f * MathF.Cos(p.X * 190) * Ramp(p.Y - _neck.Y, -0.07f, -0.11f),
+            IsSymmetrical = false,
         };
-        Field stripes = p => Math.Abs(Math.Abs(p.Y - _neck.Y + TailLength - 0.05f) - 0.017f) - 0.008f;
-        return scarf.Sew(1200, Swatch.Neckwear, (stripes, Swatch.NeckwearTrim)).Mesh;
+        Field stripes = p => Math.Abs(Math.Abs(p.Y - End(p) - 0.05f) - 0.017f) - 0.008f;
+        return scarf.Sew(1500, Swatch.Neckwear, (stripes, Swatch.NeckwearTrim)).Mesh;
+
+        // The left end is the shorter.
+        float End(Vector3 p) => _neck.Y - TailLength * (p.X < 0 ? 0.76f : 1);
 
         float Coils(Vector3 p) => Blend(
-            Coil(p, height: 0.004f, radius: 0.092f, thickness: 0.025f, droop: 0.46f),
-            Coil(p, height: 0.036f, radius: 0.076f, thickness: 0.021f, droop: 0.36f),
-            0.004f);
+            Coil(p, height: 0.002f + 0.08f * p.X, radius: 0.095f, thickness: 0.024f, droop: 0.5f),
+            Coil(p, height: 0.038f - 0.06f * p.X, radius: 0.08f, thickness: 0.02f, droop: 0.34f),
+            0.002f);
 
         float Tail(Vector3 p)
         {
-            var strip = Math.Abs(Math.Abs(p.X) - 0.03f + 0.05f * (p.Y - _neck.Y)) - 0.033f * _scale;
-            var ends = Math.Max(_neck.Y - TailLength - p.Y, p.Y - _neck.Y + 0.03f);
+            var strip = Math.Abs(Math.Abs(p.X) - 0.032f + 0.05f * (p.Y - _neck.Y)) - 0.031f * _scale;
+            var ends = Math.Max(End(p) - p.Y, p.Y - _neck.Y + 0.03f);
             return Intersect(OnChest(p, 0.034f), Intersect(strip, ends, 0.01f), 0.012f);
         }
     }
@@ -38,7 +42,7 @@ internal sealed class Neckwear(Dummy dummy)
     public MeshData Bandana()
     {
         const float Drop = 0.15f;
-        var bandana = Tied(p => Blend(Blend(Coil(p, 0.018f, 0.08f, 0.017f, droop: 0.45f), Bib(p), 0.016f), Knot(p), 0.005f)) with
+        var bandana = Tied(p => Blend(Blend(Coil(p, 0.02f, 0.083f, 0.021f, droop: 0.45f), Bib(p), 0.016f), Knot(p), 0.005f)) with
         {
             Folds = p => 0.0028f * MathF.Sin((p.Y - 9 * p.X * p.X) * 190) * Ramp(p.Z, 0, 0.04f),
         };
@@ -48,12 +52,12 @@ internal sealed class Neckwear(Dummy dummy)
         float Edge(Vector3 p) => (_neck.Y - Drop * _scale + 1.15f * Math.Abs(p.X) - p.Y) * 0.66f;
 
         float Bib(Vector3 p) => Intersect(
-            OnChest(p, 0.026f), Math.Max(Math.Max(Edge(p), Math.Abs(p.X) - 0.085f * _scale), p.Y - _neck.Y + 0.02f), 0.012f);
+            OnChest(p, 0.028f), Math.Max(Math.Max(Edge(p), Math.Abs(p.X) - 0.085f * _scale), p.Y - _neck.Y + 0.02f), 0.012f);
 
         float Knot(Vector3 point)
         {
             var p = (Fold(point) - _neck) / _scale;
-            var knot = new Vector3(0, 0.05f, -0.098f);
+            var knot = new Vector3(0, 0.055f, -0.104f);
             return Math.Min(Sphere(p, knot, 0.017f), Cone(p, knot, knot + new Vector3(0.035f, -0.04f, -0.018f), 0.012f, 0.006f));
         }
     }
@@ -63,6 +67,7 @@ internal sealed class Neckwear(Dummy dummy)
         Pattern = p => -dummy.Figure.TrunkAndLegs(p) - 0.004f,
         Span = (_neck.Y - 0.3f, _neck.Y + 0.14f),
         Grain = 0.005f,
+        ShadowReach = 0.025f,
     };
 
     private float OnChest(Vector3 p, float thickness) => Math.Max(dummy.Trunk(p) - thickness, -p.Z);

@@ -31,7 +31,7 @@ internal sealed class Outerwear(Dummy dummy)
         return Join(
             bodice.Mesh,
             sleeves.Mesh,
-            top.StandingCollar(nylon, height: 0.04f, thickness: 0.016f),
+            top.StandingCollar(nylon, height: 0.034f, thickness: 0.012f),
             bodice.Hem(top.Bottom, Profile.Hem(0.008f), binding),
             smooth.Zip(top.Throat, Length, binding),
             Pair(
@@ -54,7 +54,7 @@ internal sealed class Outerwear(Dummy dummy)
             bodice.Mesh,
             sleeves.Mesh,
             sleeves.ShoulderSeams(_size.Shoulder, facing),
-            top.FoldedCollar(Swatch.Sole, gap: 0.55f, stand: 0.03f, fall: 0.042f),
+            top.FoldedCollar(Swatch.Sole, gap: 0.55f, stand: 0.026f, fall: 0.042f),
             bodice.Hem(_size.Neck, Profile.Hem(0.008f, 0.002f), Swatch.TopATrim),
             bodice.Hem(top.Bottom, Profile.Hem(0.028f, 0.004f), facing),
             cloth.Line(View.Back, Profile.Strap(0.006f), facing, new(-0.13f, yoke), new(0.13f, yoke)),
@@ -93,7 +93,7 @@ internal sealed class Outerwear(Dummy dummy)
             bodice.Mesh,
             sleeves.Mesh,
             sleeves.ShoulderSeams(_size.Shoulder, wool),
-            top.FoldedCollar(facing, gap: 0.7f, stand: 0.036f, fall: 0.036f),
+            top.FoldedCollar(facing, gap: 0.7f, stand: 0.028f, fall: 0.036f),
             bodice.Hem(_size.Neck, Profile.Hem(0.008f, 0.002f), Swatch.Shirt),
             bodice.Hem(top.Bottom, Profile.Hem(0.02f), wool),
             cloth.Girdle(Belt, Profile.Strap(0.034f, 0.005f), facing),
