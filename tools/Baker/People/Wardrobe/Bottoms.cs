@@ -100,7 +100,7 @@ internal sealed class Bottoms(Dummy dummy)
         return Join(
             skirt.Mesh,
             skirt.Hem(Waist, Profile.Hem(0.034f), Swatch.BottomBTrim),
-            skirt.Hem(new(0, Length, 0), Profile.Hem(0.012f, 0.002f) with { Spacing = 0.014f }, Swatch.BottomBTrim),
+            skirt.Hem(new(0, Length, 0), Profile.Hem(0.012f, 0.002f).Lined() with { Spacing = 0.016f }, Swatch.BottomBTrim),
             cloth.Buttons(new(0, BeltHeight), new(0, 0.76f), 4, Fabric.Metal, 0.006f));
     }
 

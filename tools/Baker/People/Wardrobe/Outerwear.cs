@@ -95,7 +95,7 @@ internal sealed class Outerwear(Dummy dummy)
             sleeves.ShoulderSeams(_size.Shoulder, wool),
             top.FoldedCollar(facing, gap: 0.7f, stand: 0.028f, fall: 0.036f),
             bodice.Hem(_size.Neck, Profile.Hem(0.008f, 0.002f), Swatch.Shirt),
-            bodice.Hem(top.Bottom, Profile.Hem(0.02f), wool),
+            bodice.Hem(top.Bottom, Profile.Hem(0.02f).Lined(), wool),
             cloth.Girdle(Belt, Profile.Strap(0.034f, 0.005f), facing),
             cloth.Buckle(Belt, facing, lift: 0.009f),
             cloth.Line(View.Front, Profile.Stitch, wool.Dyed(0.3f), new(0, crossing), new(0.012f, 1.15f), new(0.012f, top.Length)),
