@@ -52,7 +52,7 @@ internal static class AttachSlots
             .. Pair(new("Hand", Joint.RightHand, figure.Hand.ToModel(new(0, 0.06f, 0)))),
             .. Pair(new("Thigh", Joint.RightThigh, Vector3.Lerp(size.Hip, size.Knee, 0.55f))),
             .. Pair(new("Knee", Joint.RightShin, size.Knee)),
-            .. Pair(new("Shin", Joint.RightShin, Vector3.Lerp(size.Knee, size.Ankle, 0.4f) - new Vector3(0, 0, 0.018f))),
+            .. Pair(new("Shin", Joint.RightShin, Vector3.Lerp(size.Knee, size.Ankle, 0.4f) with { Z = -0.02f })),
             .. Pair(new("Foot", Joint.RightFoot, Vector3.Lerp(size.Ankle, size.Ball, 0.35f) with { Y = 0.055f })),
         ];
     }

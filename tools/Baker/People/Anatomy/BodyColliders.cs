@@ -12,6 +12,7 @@ internal static class BodyColliders
         var size = figure.Size;
         var eyes = figure.Head.Origin;
         var trunkRadius = size.Pick(0.11f, 0.095f);
+        var head = new Capsule(Joint.Head, eyes - new Vector3(0, 0.07f, 0), eyes + new Vector3(0, 0.04f, 0), 0.105f);
         Capsule[] arm =
         [
             new(Joint.RightUpperArm, size.Shoulder, size.Elbow, size.Pick(0.062f, 0.052f)),
@@ -30,7 +31,7 @@ internal static class BodyColliders
             new(Joint.Hips, new(0.06f, size.Pelvis.Y - 0.02f, 0), new(0.05f, size.Waist.Y + 0.06f, 0), trunkRadius),
         ];
 
-        Add(skeleton, "Head", [new(Joint.Head, eyes - new Vector3(0, 0.07f, 0), eyes + new Vector3(0, 0.04f, 0), 0.105f)]);
+        Add(skeleton, "Head", [head]);
         Add(skeleton, "Body", [.. trunk, .. trunk.Select(Mirror)]);
         Add(skeleton, "FullLeftLeg", leg.Select(Mirror));
         Add(skeleton, "FullRightLeg", leg);

@@ -21,7 +21,7 @@ internal sealed class BodyMesh(Figure figure)
         var patches = Patches().ToList();
         var surface = RightHalf()
             .Divided([.. patches.Select(patch => patch.Region)])
-            .Simplified(TrianglesPerSide, Importance)
+            .Simplified(TrianglesPerSide, new MeshDetail(figure).Importance)
             .Mirrored();
         var parts = patches.Select((patch, i) => (patch.Piece, Mesh: surface.Only(i).Paint((p, _) => patch.Paint(p))))
             .Append((Piece: BodyPiece.Head, Mesh: new Eyeballs(figure).Build()))
@@ -59,7 +59,7 @@ internal sealed class BodyMesh(Figure figure)
         _ => _paint.Skin,
     };
 
-    /// <summary>One grid meshes everything, in a space that magnifies the head: the face gets far finer cells.</summary>
+    /// <summary>One grid meshes everything, in a space that magnifies the head to give it finer cells.</summary>
     private Surface RightHalf() => SurfaceNets
         .Mesh(Magnified, new(-0.012f, -0.02f, -0.4f), new(0.55f, 2.6f, 0.4f), Cell)
         .Moved(Shrink)
@@ -79,19 +79,6 @@ internal sealed class BodyMesh(Figure figure)
         var scale = float.Lerp(1, 1 / HeadMagnification, Ramp(rise, -Transition, Transition * 1.5f));
         var y = figure.Size.Neck.Y + Blend(rise, rise / HeadMagnification, Transition);
         return new(p.X * scale, y, p.Z * scale);
-    }
-
-    private float Importance(Vector3 p)
-    {
-        var face = figure.Head.ToHead(p);
-        var onFace = Ramp(face.Y, -0.15f, -0.12f) * Ramp(face.Y, 0.08f, 0.04f) * Ramp(face.Z, -0.04f, 0.05f);
-        var onHand = Ramp(figure.Hand.Distance(p), 0.02f, 0);
-        var onNose = Swell(face, figure.Head.NoseTip, new(0.03f));
-        var onEar = Swell(face, figure.Head.EarCentre, new(0.025f));
-        var onToes = Ramp(p.Y, 0.05f, 0.03f) * Ramp(p.Z, 0.08f, 0.12f);
-        var onTrunk = Ramp(p.Y, 0.95f, 1.05f) * Ramp(face.Y, 0.08f, 0.04f);
-        var onNavel = Swell(p, figure.Musculature.Navel, new(0.02f));
-        return 1 + 25 * Ramp(face.Y, -0.21f, -0.16f) * Ramp(face.Y, 0.08f, 0.04f) + 400 * onFace * onFace + 900 * onNose + 150 * onEar + 18 * onHand + 4 * onToes + 2 * onTrunk + 60 * onNavel;
     }
 
     private sealed record Patch(BodyPiece Piece, Field Region, Func<Vector3, Vertex> Paint);

@@ -26,7 +26,7 @@ internal sealed class EyeShape(Measurements size)
     public float Lids(Vector3 p) => Sphere(p, Centre, Radius + LidThickness);
 
     /// <summary>The hollow in which the eyeball shows.</summary>
-    public float Opening(Vector3 p) => Math.Max(Almond(p), -Sphere(p, Centre, Radius - 0.003f) + Math.Max(Centre.Z - p.Z, 0) * 3);
+    public float Opening(Vector3 p) => Math.Max(Almond(p), -Sphere(p, Centre, Radius - 0.003f));
 
     /// <summary>The outline of the opening as seen from the front.</summary>
     public float Almond(Vector3 p)

@@ -55,6 +55,7 @@ internal sealed class Eyeballs(Figure figure)
     {
         var p = _eye.OnBall(at.X, at.Y, height);
         var normal = Vector3.Normalize(p - _eye.Centre + Vector3.UnitZ * EyeShape.Radius / 2);
-        return new(p + figure.Head.Origin, normal, swatch.Uv(), new(new Vector3(brightness), Wet), Skinning.Rigid(Joint.RightEye));
+        var colour = new Vector4(new Vector3(brightness), Wet);
+        return new(p + figure.Head.Origin, normal, swatch.Uv(), colour, Skinning.Rigid(Joint.RightEye));
     }
 }

@@ -6,10 +6,25 @@ using static Baker.People.Sculpting.Shapes;
 
 namespace Baker.People.Anatomy;
 
-/// <summary>The crisp lines of a face: brows, lashes, the parting of the lips, and the lids that close in a blink.</summary>
+/// <summary>The crisp lines of a face, from brows to the parting of the lips, and the lids that blink.</summary>
 internal sealed class FaceFeatures(Figure figure, SkinPaint paint)
 {
     private const float BlinkAngle = 50 * MathF.PI / 180;
+
+    // The inner ends are drawn up a little: everybody in this queue is worried.
+    private static readonly Vector3[] MaleBrow =
+        [new(0.013f, 0.0262f, 0), new(0.028f, 0.0255f, 0), new(0.046f, 0.0238f, 0), new(0.061f, 0.016f, 0)];
+
+    private static readonly Vector3[] FemaleBrow =
+        [new(0.014f, 0.0265f, 0), new(0.029f, 0.0278f, 0), new(0.046f, 0.0272f, 0), new(0.061f, 0.02f, 0)];
+
+    private static readonly Curve BrowTaper =
+        new((0, 0), (0.07f, 0.55f), (0.15f, 0.88f), (0.35f, 1), (0.7f, 0.9f), (0.88f, 0.55f), (1, 0.05f));
+
+    private static readonly Vector3[] NostrilLine =
+        [new(0.005f, -0.0105f, 0.002f), new(0.0095f, -0.0095f, 0), new(0.0145f, -0.011f, -0.005f)];
+
+    private static readonly Vector3 FoldTint = new(0.5f, 0.35f, 0.32f);
 
     private readonly HeadShape _head = figure.Head;
     private readonly EyeShape _eye = figure.Head.Eye;
@@ -21,15 +36,16 @@ internal sealed class FaceFeatures(Figure figure, SkinPaint paint)
         return Meshes.Join(right, right.Mirrored(), Parting());
     }
 
+    private static float Arch(float t) => MathF.Sin(t * MathF.PI);
+
     private MeshData Brow()
     {
-        // The inner end is drawn up a little: everybody in this queue is worried.
-        var arch = _size.Pick(
-            Strand.Through(new(0.013f, 0.0262f, 0), new(0.028f, 0.0255f, 0), new(0.046f, 0.0238f, 0), new(0.061f, 0.016f, 0)),
-            Strand.Through(new(0.014f, 0.0265f, 0), new(0.029f, 0.0278f, 0), new(0.046f, 0.0272f, 0), new(0.061f, 0.02f, 0)));
-        var taper = new Curve((0, 0), (0.07f, 0.55f), (0.15f, 0.88f), (0.35f, 1), (0.7f, 0.9f), (0.88f, 0.55f), (1, 0.05f));
-        var strand = new Strand(t => OnFace(arch(MathF.Pow(t, 1.7f))), FaceNormal, t => taper[t] * _size.Pick(0.0043f, 0.003f));
-        return Paint(strand with { Segments = 14, Plumpness = 0.4f }, Swatch.Brow.Uv(), Vector3.One);
+        // The segments crowd towards the blunt inner end, to round it.
+        const float Crowding = 1.7f;
+        var arch = Strand.Through(_size.Pick(MaleBrow, FemaleBrow));
+        var halfWidth = _size.Pick(0.0043f, 0.003f);
+        var strand = new Strand(t => OnFace(arch(MathF.Pow(t, Crowding))), FaceNormal, t => BrowTaper[t] * halfWidth);
+        return Paint(strand with { Segments = 14, Plumpness = 0.4f }, Swatch.Brow, Vector3.One);
     }
 
     private MeshData UpperLashes()
@@ -54,17 +70,19 @@ internal sealed class FaceFeatures(Figure figure, SkinPaint paint)
     private MeshData LowerLashes()
     {
         var strand = new Strand(
-            t => _eye.LowerEdge(t * 2 - 1, EyeShape.LidThickness * 0.6f), BallNormal, t => float.Lerp(0.0005f, 0.0009f, t));
-        return Paint(strand with { Segments = 12, Plumpness = 1 }, Swatch.Skin.Uv(), _size.Pick<Vector3>(new(0.6f, 0.45f, 0.42f), new(0.42f, 0.28f, 0.27f)));
+            t => _eye.LowerEdge(t * 2 - 1, EyeShape.LidThickness * 0.6f),
+            BallNormal,
+            t => float.Lerp(0.0005f, 0.0009f, t));
+        return Paint(strand with { Segments = 12, Plumpness = 1 }, Swatch.Skin, FoldTint * _size.Pick(1.25f, 0.83f));
     }
 
     private MeshData LidCrease()
     {
         var strand = new Strand(
-            t => OnFace(_eye.UpperEdge(t * 1.8f - 0.85f, 0) + new Vector3(0, 0.0032f + 0.0015f * MathF.Sin(t * MathF.PI), 0)),
+            t => OnFace(_eye.UpperEdge(t * 1.8f - 0.85f, 0) + Vector3.UnitY * (0.0032f + 0.0015f * Arch(t))),
             FaceNormal,
-            t => 0.0006f * MathF.Sin(t * MathF.PI));
-        return Paint(strand with { Plumpness = 0.8f }, Swatch.Skin.Uv(), new(0.5f, 0.35f, 0.32f));
+            t => 0.0006f * Arch(t));
+        return Paint(strand with { Plumpness = 0.8f }, Swatch.Skin, FoldTint);
     }
 
     /// <summary>Rests out of sight between the eyeball and the sculpted lid.</summary>
@@ -84,9 +102,9 @@ internal sealed class FaceFeatures(Figure figure, SkinPaint paint)
     private MeshData Nostril()
     {
         var scale = _size.Pick(1, 0.8f);
-        var path = Strand.Through(new(0.005f, -0.0105f, 0.002f), new(0.0095f, -0.0095f, 0), new(0.0145f, -0.011f, -0.005f));
-        var strand = new Strand(t => OnSkin(_head.NoseTip + path(t) * scale), FaceNormal, t => MathF.Sin(t * MathF.PI) * 0.0021f * scale);
-        return Paint(strand with { Segments = 6, Plumpness = 0.25f }, Swatch.Skin.Uv(), new(0.3f, 0.17f, 0.15f));
+        var path = Strand.Through(NostrilLine);
+        var strand = new Strand(t => OnSkin(_head.NoseTip + path(t) * scale), FaceNormal, t => Arch(t) * 0.002f);
+        return Paint(strand with { Segments = 6, Plumpness = 0.25f }, Swatch.Skin, FoldTint * 0.5f);
     }
 
     private MeshData Parting()
@@ -94,7 +112,7 @@ internal sealed class FaceFeatures(Figure figure, SkinPaint paint)
         var mouth = _head.Mouth;
         var taper = new Curve((0, 0.8f), (0.5f, 0.7f), (0.9f, 0.9f), (1, 0.1f));
         var strand = new Strand(t => Line(t * 2 - 1), _ => Vector3.UnitZ, t => taper[Math.Abs(t * 2 - 1)] * 0.001f);
-        return Paint(strand with { Segments = 22, Plumpness = 0.9f }, Swatch.Lips.Uv(), new(0.22f, 0.14f, 0.14f));
+        return Paint(strand with { Segments = 22, Plumpness = 0.9f }, Swatch.Lips, FoldTint * 0.42f);
 
         Vector3 Line(float across)
         {
@@ -103,10 +121,10 @@ internal sealed class FaceFeatures(Figure figure, SkinPaint paint)
         }
     }
 
-    private MeshData Paint(Strand strand, Vector2 uv, Vector3 tint) => strand.Mesh(sample => new(
+    private MeshData Paint(Strand strand, Swatch swatch, Vector3 tint) => strand.Mesh(sample => new(
         sample.Position + _head.Origin,
         Vector3.Normalize(sample.Outward + sample.Normal * 0.3f),
-        uv,
+        swatch.Uv(),
         new(tint, 0),
         Skinning.Rigid(Joint.Head)));
 

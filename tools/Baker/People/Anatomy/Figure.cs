@@ -19,6 +19,8 @@ internal sealed class Figure(Measurements size)
 
     public HandShape Hand { get; } = new(size);
 
+    public Vector3 Throat => size.Head + new Vector3(0, -0.055f, 0.035f);
+
     public float Skin(Vector3 p)
     {
         const float ReliefWithin = 0.03f;
@@ -41,7 +43,8 @@ internal sealed class Figure(Measurements size)
         }
 
         var arm = p.Y < size.Elbow.Y ? Blend(Arms(p), Hand.Distance(p), 0.008f) : Arms(p);
-        return Blend(body, arm, 0.006f + 0.02f * Swell(p with { X = 0, Z = 0 }, new(0, size.Shoulder.Y - 0.015f, 0), new(0.065f)));
+        var atShoulder = Swell(new(0, p.Y, 0), new(0, size.Shoulder.Y - 0.015f, 0), new(0.065f));
+        return Blend(body, arm, 0.006f + 0.02f * atShoulder);
     }
 
     public float TrunkAndLegs(Vector3 p) => p.Y switch
@@ -66,7 +69,8 @@ internal sealed class Figure(Measurements size)
     public float Arms(Vector3 point)
     {
         var p = Fold(point);
-        var (top, insertion) = (size.Shoulder + new Vector3(0, -0.024f, 0), Vector3.Lerp(size.Shoulder, size.Elbow, 0.5f));
+        var top = size.Shoulder - new Vector3(0, 0.024f, 0);
+        var insertion = Vector3.Lerp(size.Shoulder, size.Elbow, 0.5f);
         var deltoid = Cone(p, top, insertion, _isMale ? 0.057f : 0.045f, _isMale ? 0.046f : 0.036f);
         return float.Lerp(_physique.Arm.Distance(p), deltoid, Ramp(p.Y, insertion.Y - 0.02f, top.Y - 0.02f));
     }
@@ -74,14 +78,16 @@ internal sealed class Figure(Measurements size)
     public float Legs(Vector3 point)
     {
         var p = Fold(point);
-        var kneecap = Ellipsoid(p, size.Knee + new Vector3(0, 0.005f, _isMale ? 0.036f : 0.03f), new(0.026f, 0.032f, 0.02f));
-        return Blend(_physique.Leg.Distance(p), kneecap, 0.015f);
+        var kneecap = size.Knee + new Vector3(0, 0.005f, _isMale ? 0.036f : 0.03f);
+        return Blend(_physique.Leg.Distance(p), Ellipsoid(p, kneecap, new(0.026f, 0.032f, 0.02f)), 0.015f);
     }
 
     public float Feet(Vector3 p) => FootShape.Distance(Fold(p), size);
 
     private float Seat(Vector3 p) => Ellipsoid(
-        p, size.Hip + new Vector3(-0.02f, -0.005f, -0.045f), _isMale ? new(0.075f, 0.085f, 0.07f) : new(0.083f, 0.09f, 0.076f));
+        p,
+        size.Hip + new Vector3(-0.02f, -0.005f, -0.045f),
+        _isMale ? new(0.075f, 0.085f, 0.07f) : new(0.083f, 0.09f, 0.076f));
 
     private float Bust(Vector3 p) => _isMale
         ? Ellipsoid(p, new(0.062f, 1.315f, 0.06f), new(0.088f, 0.07f, 0.047f))

@@ -88,14 +88,14 @@ internal sealed class HandShape
         var last = middle + Bone(0.3f, curl * 2);
         return new(knuckle, middle, last, last + Bone(0.22f, curl * 2.8f), radius);
 
-        Vector3 Bone(float share, float bend) => new Vector3(spread, MathF.Cos(bend), -MathF.Sin(bend)) * length * share;
+        Vector3 Bone(float share, float bend) =>
+            new Vector3(spread, MathF.Cos(bend), -MathF.Sin(bend)) * length * share;
     }
 
     private sealed record Digit(Vector3 Knuckle, Vector3 Middle, Vector3 Last, Vector3 Tip, float Radius)
     {
         public float Distance(Vector3 p) => Math.Min(
-            Cone(p, Knuckle, Middle, Radius * 1.05f, Radius * 0.95f),
-            Math.Min(Cone(p, Middle, Last, Radius * 0.95f, Radius * 0.85f), Cone(p, Last, Tip, Radius * 0.85f, Radius * 0.76f)));
+            Math.Min(Bone(p, Knuckle, Middle, 1.05f), Bone(p, Middle, Last, 0.95f)), Bone(p, Last, Tip, 0.85f));
 
         public float Nail(Vector3 p, Vector3 back)
         {
@@ -103,5 +103,8 @@ internal sealed class HandShape
             var lift = Vector3.Normalize(back - along * Vector3.Dot(back, along)) * Radius * 0.85f;
             return Capsule(p, Vector3.Lerp(Last, Tip, 0.72f) + lift, Tip + lift, Radius * 0.55f);
         }
+
+        private float Bone(Vector3 p, Vector3 from, Vector3 to, float girth) =>
+            Cone(p, from, to, Radius * girth, Radius * (girth - 0.1f));
     }
 }

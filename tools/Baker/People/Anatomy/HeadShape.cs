@@ -4,7 +4,7 @@ using static Baker.People.Sculpting.Shapes;
 
 namespace Baker.People.Anatomy;
 
-/// <summary>The head. It is modelled in its own space, which is the model's with y = 0 at the height of the eyes.</summary>
+/// <summary>The head, modelled in its own space: the model's, with y = 0 at the height of the eyes.</summary>
 internal sealed class HeadShape(Measurements size)
 {
     private static readonly Loft MaleMask = new(
@@ -41,7 +41,7 @@ internal sealed class HeadShape(Measurements size)
 
     public Vector3 NoseTip { get; } = size.Pick<Vector3>(new(0, -0.036f, 0.109f), new(0, -0.036f, 0.104f));
 
-    public Vector3 EarCentre { get; } = size.Pick<Vector3>(new(0.087f, -0.015f, -0.006f), new(0.083f, -0.015f, -0.006f));
+    public Vector3 EarCentre { get; } = new(size.Pick(0.087f, 0.083f), -0.015f, -0.006f);
 
     public EyeShape Eye { get; } = new(size);
 
@@ -75,10 +75,12 @@ internal sealed class HeadShape(Measurements size)
     {
         var p = Fold(point);
         var face = Intersect(_mask.Distance(p), Jawline(p), _isMale ? 0.018f : 0.02f);
-        return Blend(face, Ellipsoid(p, CraniumCentre, CraniumRadii), 0.012f) - Modelling(point) - Modelling(point with { X = -point.X });
+        var bothHalves = Modelling(p) + Modelling(p with { X = -p.X });
+        return Blend(face, Ellipsoid(p, CraniumCentre, CraniumRadii), 0.012f) - bothHalves;
     }
 
-    private float Jawline(Vector3 p) => Plane(p, new(0, _isMale ? -0.122f : -0.113f, 0.07f), new(0, -1, _isMale ? -0.27f : -0.33f));
+    private float Jawline(Vector3 p) =>
+        Plane(p, new(0, _isMale ? -0.122f : -0.113f, 0.07f), new(0, -1, _isMale ? -0.27f : -0.33f));
 
     /// <summary>The soft rises and hollows of the right half of the face.</summary>
     private float Modelling(Vector3 p)
@@ -98,7 +100,8 @@ internal sealed class HeadShape(Measurements size)
         var root = new Vector3(0, 0.004f, _isMale ? 0.084f : 0.079f);
         var bridge = Cone(p, root, NoseTip + new Vector3(0, 0.003f, -0.002f), 0.006f * scale, 0.0092f * scale);
         var tip = Ellipsoid(p, NoseTip, new Vector3(0.011f, 0.0098f, 0.011f) * scale);
-        var wing = Ellipsoid(p, NoseTip + new Vector3(0.0122f, -0.0035f, -0.0115f) * scale, new Vector3(0.0072f, 0.0064f, 0.009f) * scale);
+        var wingCentre = NoseTip + new Vector3(0.0122f, -0.0035f, -0.0115f) * scale;
+        var wing = Ellipsoid(p, wingCentre, new Vector3(0.0072f, 0.0064f, 0.009f) * scale);
         return Blend(Blend(bridge, tip, 0.003f), wing, 0.007f);
     }
 

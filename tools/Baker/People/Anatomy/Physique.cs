@@ -2,7 +2,7 @@ using Baker.People.Sculpting;
 
 namespace Baker.People.Anatomy;
 
-/// <summary>The outlines of the trunk and of the right arm and leg: height, half width, back, front and centre.</summary>
+/// <summary>The trunk and the right arm and leg, as sections of height, half width, back and front.</summary>
 internal sealed record Physique(Loft Trunk, Loft Arm, Loft Leg)
 {
     public static Physique Male { get; } = new(

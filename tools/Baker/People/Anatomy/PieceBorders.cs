@@ -9,7 +9,7 @@ internal sealed class PieceBorders(Figure figure)
 {
     private readonly Measurements _size = figure.Size;
 
-    /// <summary>The regions in order: a spot belongs to the first that holds it, and to the feet when none does.</summary>
+    /// <summary>A spot belongs to the first region that holds it, and to the feet when none does.</summary>
     public IReadOnlyList<(BodyPiece Piece, Field Region)> Regions =>
     [
         (BodyPiece.Fingers, p => OnArm(p, HandShape.PalmLength - figure.Hand.ToHand(p).Y)),
@@ -42,7 +42,8 @@ internal sealed class PieceBorders(Figure figure)
 
     private float OnArm(Vector3 p, float region) => Math.Max(figure.Skinning.Arms(p), region);
 
-    private float Neckline(Vector3 p) => Ellipsoid(p, _size.Neck + new Vector3(0, 0.02f, 0.035f), new(0.1f, 0.115f, 0.125f));
+    private float Neckline(Vector3 p) =>
+        Ellipsoid(p, _size.Neck + new Vector3(0, 0.02f, 0.035f), new(0.1f, 0.115f, 0.125f));
 
     private float ShoulderInset(Vector3 p) => 0.045f * Ramp(p.Y - _size.Shoulder.Y, -0.13f, 0);
 

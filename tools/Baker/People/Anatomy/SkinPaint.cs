@@ -46,17 +46,23 @@ internal sealed class SkinPaint(Figure figure)
         return new(p, normal, swatch.Uv(), new(shade, 0), figure.Skinning.At(p));
     }
 
-    private float Fineness(Vector3 p) => Math.Max(
-        Ramp(p.Y - _size.Neck.Y, -0.02f, 0.06f), 0.7f * Math.Max(Ramp(figure.Hand.Distance(p), 0.02f, 0), Ramp(p.Y, 0.06f, 0.03f)));
+    /// <summary>1 where the forms are small, as in the face, and 0 where they are broad.</summary>
+    private float Fineness(Vector3 p)
+    {
+        var digits = Math.Max(Ramp(figure.Hand.Distance(p), 0.02f, 0), Ramp(p.Y, 0.06f, 0.03f));
+        return Math.Max(Ramp(p.Y - _size.Neck.Y, -0.02f, 0.06f), 0.7f * digits);
+    }
 
     private Vector3 NormalAt(Vector3 p) => _skin.Normal(p, float.Lerp(0.008f, 0.002f, Fineness(p)));
 
     private float Openness(Vector3 p, Vector3 normal)
     {
-        var underChin = Swell(p, _size.Head + new Vector3(0, -0.055f, 0.035f), new(0.06f, 0.028f, 0.035f));
-        var underHair = Ramp(p.Y - _size.Eye.Y, 0.045f, 0.085f);
-        var hollow = Math.Min(1 + figure.Musculature.Relief(p) * 28, 1) - 0.6f * Swell(p, figure.Musculature.Navel, new(0.007f, 0.009f, 0.03f));
-        return _skin.Openness(p, normal, float.Lerp(0.05f, 0.014f, Fineness(p))) * (1 - 0.7f * underChin) * (1 - 0.35f * underHair) * hollow;
+        var underChin = 0.7f * Swell(p, figure.Throat, new(0.06f, 0.032f, 0.035f));
+        var underHair = 0.35f * Ramp(p.Y - _size.Eye.Y, 0.045f, 0.085f);
+        var inNavel = 0.6f * Swell(p, figure.Musculature.Navel, new(0.007f, 0.009f, 0.03f));
+        var betweenMuscles = 0.28f * Math.Max(-figure.Musculature.Relief(p), 0) / 0.01f;
+        var open = _skin.Openness(p, normal, reach: float.Lerp(0.05f, 0.014f, Fineness(p)));
+        return open * (1 - underChin) * (1 - underHair) * (1 - inNavel - betweenMuscles);
     }
 
     private float Flush(Vector3 p, Vector3 face) =>

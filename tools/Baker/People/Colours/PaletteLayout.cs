@@ -5,7 +5,8 @@ internal static class PaletteLayout
 {
     public const int Size = 8;
 
-    public static Vector2 Uv(this Swatch swatch) => new Vector2((int)swatch % Size + 0.5f, (int)swatch / Size + 0.5f) / Size;
+    public static Vector2 Uv(this Swatch swatch) =>
+        new Vector2((int)swatch % Size + 0.5f, (int)swatch / Size + 0.5f) / Size;
 
     public static Vector2 Skin(float lips, float stubble) => Swatch.Skin.Uv() + new Vector2(lips, stubble) / Size;
 

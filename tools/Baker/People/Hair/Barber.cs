@@ -3,6 +3,7 @@ using Baker.People.Colours;
 using Baker.People.Rig;
 using Baker.People.Sculpting;
 using static Baker.People.Sculpting.Shapes;
+using Stop = (System.Numerics.Vector3 Bearing, float Lift);
 
 namespace Baker.People.Hair;
 
@@ -10,9 +11,11 @@ namespace Baker.People.Hair;
 internal sealed class Barber(Scalp scalp)
 {
     private const float Gloss = 0.16f;
+    private const int SegmentsPerStop = 3;
 
     private static readonly Curve Pointed = new((0, 0.45f), (0.2f, 0.92f), (0.5f, 1), (0.8f, 0.66f), (1, 0.02f));
-    private static readonly Curve Long = new((0, 0.1f), (0.06f, 0.7f), (0.2f, 0.9f), (0.6f, 1), (0.87f, 0.78f), (1, 0.05f));
+    private static readonly Curve Long =
+        new((0, 0.1f), (0.06f, 0.7f), (0.2f, 0.9f), (0.6f, 1), (0.87f, 0.78f), (1, 0.05f));
 
     private readonly Random _random = new(7);
 
@@ -49,14 +52,22 @@ internal sealed class Barber(Scalp scalp)
     }
 
     /// <summary>A lock that lies along the head through bearings, each with its height above the scalp.</summary>
-    public void Lock(float halfWidth, params (Vector3 Bearing, float Lift)[] route) =>
-        Add(new Strand(Follow(route, scalp.On), scalp.Outward, t => Pointed[t] * halfWidth) { Segments = route.Length * 3 - 1, Plumpness = 0.33f });
+    public void Lock(float halfWidth, params Stop[] route) =>
+        Add(new Strand(Follow(route, scalp.On), scalp.Outward, t => Pointed[t] * halfWidth)
+        {
+            Segments = route.Length * SegmentsPerStop - 1,
+            Plumpness = 0.33f,
+        });
 
     /// <summary>A long lock that falls free below the widest part of the head.</summary>
-    public void Tress(float halfWidth, params (Vector3 Bearing, float Lift)[] route) =>
-        Add(new Strand(Follow(route, scalp.Draped), scalp.DrapedOutward, t => Long[t] * halfWidth) { Segments = route.Length * 3, Plumpness = 0.3f });
+    public void Tress(float halfWidth, params Stop[] route) =>
+        Add(new Strand(Follow(route, scalp.Draped), scalp.DrapedOutward, t => Long[t] * halfWidth)
+        {
+            Segments = route.Length * SegmentsPerStop,
+            Plumpness = 0.3f,
+        });
 
-    /// <summary>Each lock gets a tone of its own, a light ridge and dark edges that set it off from its neighbours.</summary>
+    /// <summary>Each lock gets a tone of its own, a light ridge and dark edges that set it off from the next.</summary>
     public void Add(Strand strand)
     {
         var tone = 0.5f + Vary(0.22f);
@@ -65,11 +76,14 @@ internal sealed class Barber(Scalp scalp)
             var sheen = 0.55f + 0.9f * Ramp(Math.Abs(sample.Outward.Y - 0.55f), 0.5f, 0);
             var shine = tone * sheen * float.Lerp(0.25f, 1, Math.Max(sample.Crest, 0));
             var shade = (0.68f + 0.32f * sample.Crest) * float.Lerp(0.75f, 1, Ramp(sample.Along, 0, 0.25f));
-            return Hair(sample.Position, sample.Normal + sample.Outward * (sample.Crest < -0.5f ? 0 : 0.9f), shine, shade);
+
+            // Leaning the top's normals outward lights the locks as one head of hair and not as separate ropes.
+            var lean = sample.Crest < -0.5f ? 0 : 0.9f;
+            return Hair(sample.Position, sample.Normal + sample.Outward * lean, shine, shade);
         }));
     }
 
-    private static Func<float, Vector3> Follow((Vector3 Bearing, float Lift)[] route, Func<Vector3, float, Vector3> place)
+    private static Func<float, Vector3> Follow(Stop[] route, Func<Vector3, float, Vector3> place)
     {
         var bearing = Strand.Through([.. route.Select(stop => stop.Bearing)]);
         var lift = new Curve([.. route.Select((stop, i) => (i / (route.Length - 1f), stop.Lift))]);

@@ -10,9 +10,11 @@ internal static class CurlyHair
     private const float GoldenAngle = 137.508f;
     private const float Gloss = 0.05f;
 
-    public static void Short(Barber barber) => Grow(barber, depth: new((-0.5f, 0), (0.1f, 0.004f), (0.6f, 0.02f), (1, 0.024f)), 0.0135f, 260);
+    public static void Short(Barber barber) =>
+        Grow(barber, depth: new((-0.5f, 0), (0.1f, 0.004f), (0.6f, 0.02f), (1, 0.024f)), curlRadius: 0.0135f, spots: 260);
 
-    public static void Afro(Barber barber) => Grow(barber, depth: new((-0.8f, 0.01f), (0, 0.036f), (1, 0.046f)), 0.018f, 250);
+    public static void Afro(Barber barber) =>
+        Grow(barber, depth: new((-0.8f, 0.01f), (0, 0.036f), (1, 0.046f)), curlRadius: 0.018f, spots: 250);
 
     /// <param name="depth">How far the hair stands from the scalp, from under the head (-1) to its top (1).</param>
     /// <param name="spots">How many curls a whole sphere would take.</param>
@@ -29,24 +31,26 @@ internal static class CurlyHair
             .Paint((p, _) =>
             {
                 var normal = mass.Normal(p, Cell);
-                var open = mass.Openness(p, normal, curlRadius) * Ramp(Vector3.Dot(normal, barber.Scalp.Outward(p)), -0.2f, 1);
+                var outward = barber.Scalp.Outward(p);
+                var open = mass.Openness(p, normal, curlRadius) * Ramp(Vector3.Dot(normal, outward), -0.2f, 1);
                 var uv = PaletteLayout.Hair(0.7f * open * open * open);
-                return barber.Paint(p, normal + barber.Scalp.Outward(p) * 0.5f, uv, 0.5f + 0.5f * open, Gloss);
+                return barber.Paint(p, normal + outward * 0.5f, uv, 0.5f + 0.5f * open, Gloss);
             }));
     }
 
     private static IEnumerable<(Vector3 Root, Vector3 Tip)> Curls(Barber barber, Curve depth, float radius, int spots)
     {
-        var margin = radius * 420;
+        const float Margin = 2;
         for (var i = 0; i < spots; i++)
         {
             var azimuth = i * GoldenAngle;
             var elevation = float.RadiansToDegrees(MathF.Asin(1 - 2 * (i + 0.5f) / spots));
-            var aboveHairline = elevation - Math.Max(barber.Scalp.Hairline(azimuth - 8), barber.Scalp.Hairline(azimuth + 8));
-            if (aboveHairline > margin * 0.3f)
+            var hairline = Math.Max(barber.Scalp.Hairline(azimuth - 8), barber.Scalp.Hairline(azimuth + 8));
+            if (elevation > hairline + Margin)
             {
                 var bearing = Scalp.Bearing(azimuth, elevation);
-                var lift = depth[bearing.Y] * float.Lerp(0.45f, 1, Ramp(aboveHairline, 0, 25)) + barber.Vary(radius * 0.18f);
+                var fullness = float.Lerp(0.45f, 1, Ramp(elevation - hairline, 0, 25));
+                var lift = depth[bearing.Y] * fullness + barber.Vary(radius * 0.18f);
                 yield return (barber.Scalp.On(bearing, -radius), barber.Scalp.On(bearing, lift - radius * 0.35f));
             }
         }

@@ -11,7 +11,7 @@ internal sealed class Hairstyle(string name, params Action<Barber>[] steps)
     [
         new("Side Parting", ShortHair.SidePart),
         new("Quiff", ShortHair.Quiff),
-        new("Tousled", ShortHair.Tousled),
+        new("Tousled", ShortHair.Tousled, Trinkets.Glasses),
         new("Curls", CurlyHair.Short),
         new("Crop and Beard", ShortHair.Crop, Beard.Full),
         new("Beanie and Beard", UnderHat, Hats.Beanie, Beard.Full),
@@ -21,12 +21,12 @@ internal sealed class Hairstyle(string name, params Action<Barber>[] steps)
     private static readonly Hairstyle[] Women =
     [
         new("Ponytail", TiedHair.Ponytail),
-        new("Bun", TiedHair.Bun),
+        new("Bun", TiedHair.Bun, Trinkets.Glasses),
         new("Bob", LongHair.Bob),
         new("Waves", LongHair.Waves),
-        new("Afro", CurlyHair.Afro),
+        new("Afro", CurlyHair.Afro, Trinkets.Hoops),
         new("Beanie", UnderHat, LongHair.UnderHat, Hats.Beanie),
-        new("Pixie", ShortHair.Tousled),
+        new("Pixie", ShortHair.Tousled, Trinkets.Hoops),
     ];
 
     public string Name => name;

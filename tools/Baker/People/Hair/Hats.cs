@@ -10,7 +10,11 @@ internal static class Hats
     public static void Beanie(Barber barber)
     {
         const int Ribs = 64;
-        Ring[] cuff = [new(0, 0, 0.4f), new(-0.01f, 0.015f, 0.8f), new(0.03f, 0.02f, 1), new(0.25f, 0.021f, 1), new(0.29f, 0.014f, 0.7f)];
+        Ring[] cuff =
+        [
+            new(0, 0, 0.4f), new(-0.01f, 0.015f, 0.8f), new(0.03f, 0.02f, 1), new(0.25f, 0.021f, 1),
+            new(0.29f, 0.014f, 0.7f),
+        ];
         Ring[] crown =
         [
             new(0.26f, 0.013f, 0.45f), new(0.36f, 0.016f, 0.95f), new(0.52f, 0.02f, 1), new(0.68f, 0.027f, 1),
@@ -54,7 +58,8 @@ internal static class Hats
     {
         var outward = barber.Scalp.Outward(centre);
         var across = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, outward)) * halfWidth * 3;
-        var label = new Strand(t => centre + across * (t - 0.5f), _ => outward, _ => halfWidth) { Segments = 1, Plumpness = 0.15f };
+        var label = new Strand(t => centre + across * (t - 0.5f), _ => outward, _ => halfWidth)
+        { Segments = 1, Plumpness = 0.15f };
         barber.Mesh.Append(label.Mesh(sample => barber.Paint(sample.Position, outward, Swatch.HatTrim.Uv(), 0.9f)));
     }
 
@@ -64,7 +69,8 @@ internal static class Hats
         const float HalfSpan = 62, Length = 0.068f, Thickness = 0.004f;
 
         // Out along the underside, round the edge and back along the top.
-        (float Out, float Up, float Shade)[] rows = [(0, -1, 0.35f), (0.95f, -1, 0.6f), (1, 0, 0.9f), (0.95f, 1, 1), (0, 1, 0.8f)];
+        (float Out, float Up, float Shade)[] rows =
+            [(0, -1, 0.35f), (0.95f, -1, 0.6f), (1, 0, 0.9f), (0.95f, 1, 1), (0, 1, 0.8f)];
         barber.Mesh.Append(Sheet.Grid(Columns, rows.Length - 1, (column, row) =>
         {
             var across = 2f * column / Columns - 1;

@@ -23,7 +23,8 @@ internal static class LongHair
         }
     }
 
-    public static void Waves(Barber barber) => Loose(barber, partRoll: 8, length: 0.185f, wave: 0.008f, tipLift: 0.012f);
+    public static void Waves(Barber barber) =>
+        Loose(barber, partRoll: 8, length: 0.185f, wave: 0.008f, tipLift: 0.012f);
 
     /// <summary>What shows of loose hair under a hat.</summary>
     public static void UnderHat(Barber barber)
@@ -50,10 +51,14 @@ internal static class LongHair
         {
             var azimuth = side * float.Lerp(61, 173, share);
             var (lift, drop) = ((share == 0 ? 0.008f : 0.016f) + barber.Vary(0.002f), length + barber.Vary(0.008f));
+            var root = Parting(partRoll - side * 4, float.Lerp(57, -30, share));
+            var dome = Bearing(
+                side * float.Lerp(36, 170, share) + partRoll * 0.4f * (1 - share),
+                27 + 42 * MathF.Sqrt(share) * (1 - 0.7f * share));
             barber.Tress(
                 float.Lerp(0.019f, 0.026f, Math.Min(share * 4, 1)),
-                (Parting(partRoll - side * 4, float.Lerp(57, -30, share)), 0.005f + 0.008f * MathF.Sin(share * MathF.PI)),
-                (Bearing(side * float.Lerp(36, 170, share) + partRoll * 0.4f * (1 - share), 27 + 42 * MathF.Sqrt(share) * (1 - 0.7f * share)), lift + 0.003f),
+                (root, 0.005f + 0.008f * MathF.Sin(share * MathF.PI)),
+                (dome, lift + 0.003f),
                 (Bearing(azimuth - side * 2, 2), lift - 0.002f),
                 (Hanging(azimuth + side * 3, drop * 0.36f), lift + 0.002f + wave),
                 (Hanging(azimuth + side * 2, drop * 0.7f), lift - 0.002f - wave),
@@ -69,7 +74,8 @@ internal static class LongHair
     {
         const int Columns = 14;
         const float FromAzimuth = 72;
-        (float Drop, float Lift)[] rows = [(0, 0.002f), (0.5f, -0.002f), (1, -0.006f), (1, -0.005f), (0.5f, 0.004f), (0, 0.004f)];
+        (float Drop, float Lift)[] rows =
+            [(0, 0.002f), (0.5f, -0.002f), (1, -0.006f), (1, -0.005f), (0.5f, 0.004f), (0, 0.004f)];
         barber.Mesh.Append(Sheet.Grid(Columns, rows.Length - 1, (column, row) =>
         {
             var azimuth = float.Lerp(FromAzimuth, 360 - FromAzimuth, (float)column / Columns);

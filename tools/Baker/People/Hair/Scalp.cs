@@ -19,8 +19,12 @@ internal sealed class Scalp(Figure figure)
         (0, 27), (20, 26), (38, 20), (52, 9), (64, -6), (74, -21), (82, -14), (92, -11), (106, -15), (120, -37),
         (145, -55), (180, -59));
 
-    private readonly Field _skull = p => Shapes.Blend(figure.Head.Skull(p), figure.Neck(p + figure.Head.Origin), 0.014f);
+    private readonly Field _skull =
+        p => Shapes.Blend(figure.Head.Skull(p), figure.Neck(p + figure.Head.Origin), 0.014f);
     private readonly Curve _hairline = figure.Size.Pick(MaleHairline, FemaleHairline);
+
+    /// <summary>The signs of x on the left and on the right.</summary>
+    public static IReadOnlyList<int> Sides { get; } = [-1, 1];
 
     public Figure Figure => figure;
 

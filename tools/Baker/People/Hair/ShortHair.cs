@@ -5,8 +5,6 @@ namespace Baker.People.Hair;
 /// <summary>Cuts that end above the collar.</summary>
 internal static class ShortHair
 {
-    private static readonly int[] Sides = [-1, 1];
-
     public static void SidePart(Barber barber)
     {
         const float PartRoll = -36;
@@ -30,7 +28,12 @@ internal static class ShortHair
                 (Parting(PartRoll - 44, forward * 0.85f - 18), 0.008f));
         }
 
-        barber.Lock(0.015f, (Bearing(-35, 37), -0.003f), (Bearing(-10, 32), 0.013f), (Bearing(20, 28), 0.014f), (Bearing(52, 18), 0.007f));
+        barber.Lock(
+            0.015f,
+            (Bearing(-35, 37), -0.003f),
+            (Bearing(-10, 32), 0.013f),
+            (Bearing(20, 28), 0.014f),
+            (Bearing(52, 18), 0.007f));
     }
 
     public static void Quiff(Barber barber)
@@ -85,12 +88,20 @@ internal static class ShortHair
     }
 
     /// <summary>Short locks combed back over the ears and down to the nape.</summary>
-    public static void BackAndSides(Barber barber)
+    private static void BackAndSides(Barber barber)
     {
         foreach (var side in Sides)
         {
-            barber.Lock(0.013f, (Bearing(side * 54, 16), 0), (Bearing(side * 82, 14), 0.009f), (Bearing(side * 118, 2), 0.008f));
-            barber.Lock(0.011f, (Bearing(side * 64, 1), 0), (Bearing(side * 90, 1), 0.007f), (Bearing(side * 120, -16), 0.006f));
+            barber.Lock(
+                0.013f,
+                (Bearing(side * 54, 16), 0),
+                (Bearing(side * 82, 14), 0.009f),
+                (Bearing(side * 118, 2), 0.008f));
+            barber.Lock(
+                0.011f,
+                (Bearing(side * 64, 1), 0),
+                (Bearing(side * 90, 1), 0.007f),
+                (Bearing(side * 120, -16), 0.006f));
             for (var azimuth = 122; azimuth < 180; azimuth += 17)
             {
                 barber.Lock(
@@ -105,12 +116,13 @@ internal static class ShortHair
     /// <summary>A ring of locks that fan out from the crown, over a share of the way to the hairline.</summary>
     private static void Whorl(Barber barber, int locks, float from, float to, float lift)
     {
-        const float Twist = 11;
+        const float Twist = 11, Overhang = 9, AboveEars = -14, Nape = -58;
         var crown = Bearing(180, 72);
         for (var i = 0; i < locks; i++)
         {
             var azimuth = 360f * i / locks + barber.Vary(4);
-            var end = Math.Max(barber.Scalp.Hairline(azimuth + Twist) - 9, azimuth is > 100 and < 240 ? -58 : -14) + barber.Vary(3);
+            var lowest = azimuth is > 100 and < 240 ? Nape : AboveEars;
+            var end = Math.Max(barber.Scalp.Hairline(azimuth + Twist) - Overhang, lowest) + barber.Vary(3);
             barber.Lock(
                 0.021f,
                 (Towards(azimuth - Twist, end, from), 0.004f),

@@ -32,7 +32,8 @@ internal static class TiedHair
     public static void Bun(Barber barber)
     {
         const int Coils = 8;
-        const float Radius = 0.034f;
+        const float Twist = 80;
+        var radii = new Vector3(0.037f, 0.027f, 0.037f);
         var knot = Bearing(180, 66);
         Gather(barber, knot);
         Band(barber, knot, radius: 0.028f);
@@ -44,7 +45,7 @@ internal static class TiedHair
         {
             var azimuth = 360f * i / Coils;
             barber.Add(new Strand(
-                t => centre + Vector3.Transform(Bearing(azimuth + 80 * t, float.Lerp(-65, 88, t)) * new Vector3(1.1f, 0.8f, 1.1f), tilt) * Radius,
+                t => centre + Vector3.Transform(Bearing(azimuth + Twist * t, float.Lerp(-65, 88, t)) * radii, tilt),
                 p => Vector3.Normalize(p - centre),
                 t => 0.005f + 0.014f * MathF.Sin(t * MathF.PI))
             { Segments = 8 });
@@ -88,7 +89,7 @@ internal static class TiedHair
     /// <summary>A loose strand on each side of the face.</summary>
     private static void Wisps(Barber barber)
     {
-        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        foreach (var side in Sides)
         {
             barber.Tress(
                 0.007f,

@@ -34,7 +34,7 @@ internal sealed class Skeleton
 
     public ModelNode Root => this[Joint.Hips];
 
-    /// <summary>The nodes in the order of <see cref="Joint"/>, which is the order that vertices index them in.</summary>
+    /// <summary>The nodes in the order of <see cref="Joint"/>, by which vertices index them.</summary>
     public IReadOnlyList<ModelNode> Joints => _nodes;
 
     public ModelNode this[Joint joint] => _nodes[(int)joint];

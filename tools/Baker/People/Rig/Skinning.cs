@@ -84,7 +84,8 @@ internal sealed class Skinning(Measurements size)
         var neck = Ramp(p.Y - size.Neck.Y, -0.02f, 0.04f) * Ramp(p.X, 0.12f, 0.06f);
         Pass(weights, Joint.Chest, Joint.Head, head * Ramp(p.Y - size.Neck.Y, -0.01f, 0.02f));
         Pass(weights, Joint.Chest, Joint.Neck, neck);
-        Pass(weights, Joint.Chest, Joint.RightClavicle, Ramp(p.X, 0.05f, 0.17f) * Ramp(p.Y - size.Shoulder.Y, -0.12f, 0));
+        var shoulder = Ramp(p.X, 0.05f, 0.17f) * Ramp(p.Y - size.Shoulder.Y, -0.12f, 0);
+        Pass(weights, Joint.Chest, Joint.RightClavicle, shoulder);
     }
 
     private void WeighArm(Span<float> weights, Vector3 p)

@@ -1,6 +1,6 @@
 namespace Baker.People.Sculpting;
 
-/// <summary>Cuts a surface along the zero lines of fields. Both sides of a cut share every point, so none can crack.</summary>
+/// <summary>Cuts a surface along the zero lines of fields. Both sides share every point of a cut.</summary>
 internal sealed class Knife
 {
     private readonly List<Vector3> _points;

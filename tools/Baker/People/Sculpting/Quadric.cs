@@ -8,7 +8,8 @@ internal readonly record struct Quadric(
     {
         double x = normal.X, y = normal.Y, z = normal.Z, d = -(x * point.X + y * point.Y + z * point.Z);
         return new(
-            w * x * x, w * x * y, w * x * z, w * y * y, w * y * z, w * z * z, w * x * d, w * y * d, w * z * d, w * d * d);
+            w * x * x, w * x * y, w * x * z, w * y * y, w * y * z, w * z * z,
+            w * x * d, w * y * d, w * z * d, w * d * d);
     }
 
     public static Quadric operator +(in Quadric a, in Quadric b) => new(

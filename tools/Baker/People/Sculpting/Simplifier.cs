@@ -124,7 +124,7 @@ internal sealed class Simplifier
         return best;
     }
 
-    /// <summary>An outline leaves a point once and a border between regions twice; more than that is a junction.</summary>
+    /// <summary>An outline leaves a point once and a border between regions twice; more is a junction.</summary>
     private bool KeepsBorders(int from, int to) =>
         _borderEdges[from] == 0
         || (IsBorder(from, to) && _borderEdges[from] == _fans[from].Count(i => _triangles[i].Has(to)));

@@ -52,7 +52,7 @@ internal sealed record Surface(IReadOnlyList<Vector3> Points, IReadOnlyList<Tria
         }
     }
 
-    /// <summary>Makes a vertex of each point, once for every region that it borders, so that colours meet crisply.</summary>
+    /// <summary>Makes a vertex of each point, once for every region that it borders: colours meet crisply.</summary>
     public MeshData Paint(Func<Vector3, int, Vertex> vertexAt)
     {
         var mesh = new MeshData();

@@ -1,6 +1,6 @@
 namespace Baker.People.Sculpting;
 
-/// <summary>Meshes a shape with one point in every grid cell that its surface crosses, visiting no empty space.</summary>
+/// <summary>Meshes a shape with one point in every grid cell that its surface crosses, skipping empty space.</summary>
 internal sealed class SurfaceNets
 {
     // Sculpted fields are only roughly distances, so a block is skipped only when it is clearly empty.
