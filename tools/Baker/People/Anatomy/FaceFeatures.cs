@@ -53,7 +53,7 @@ internal sealed class FaceFeatures(Figure figure, SkinPaint paint)
         var wing = _size.Pick(Vector3.Zero, new(0.0045f, 0.003f, 0.002f));
         var taper = new Curve((0, 0.1f), (0.2f, 0.6f), (0.55f, 0.9f), (0.85f, 1), (1, 0.05f));
         var strand = new Strand(
-            t => _eye.UpperEdge(t * 2 - 1, EyeShape.LidThickness) + wing * Ramp(t, 0.8f, 1.1f),
+            t => _eye.UpperEdge(t * 2 - 1, EyeShape.LidThickness * 1.3f) + wing * Ramp(t, 0.8f, 1.1f),
             BallNormal,
             t => taper[t] * _size.Pick(0.0014f, 0.0024f))
         { Segments = 18, Plumpness = 0.9f };
@@ -61,7 +61,7 @@ internal sealed class FaceFeatures(Figure figure, SkinPaint paint)
         {
             var across = sample.Along * 2 - 1;
             var gap = Vector3.Distance(_eye.UpperEdge(across, 0), _eye.LowerEdge(across, 0));
-            var closing = Math.Min(gap / EyeShape.Radius / BlinkAngle, 1);
+            var closing = 0.9f * gap / EyeShape.Radius / BlinkAngle;
             var skin = new JointWeights((byte)Joint.Lids, (byte)Joint.Head, 0, 0, new(closing, 1 - closing, 0, 0));
             return new(sample.Position + _head.Origin, sample.Outward, Swatch.Black.Uv(), new(1, 0.8f, 0.7f, 0), skin);
         });

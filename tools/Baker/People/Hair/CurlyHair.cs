@@ -11,10 +11,10 @@ internal static class CurlyHair
     private const float Gloss = 0.05f;
 
     public static void Short(Barber barber) =>
-        Grow(barber, depth: new((-0.5f, 0), (0.1f, 0.004f), (0.6f, 0.02f), (1, 0.024f)), curlRadius: 0.0135f, spots: 260);
+        Grow(barber, new((-0.5f, 0), (0.1f, 0.004f), (0.6f, 0.02f), (1, 0.024f)), curlRadius: 0.0135f, spots: 260);
 
     public static void Afro(Barber barber) =>
-        Grow(barber, depth: new((-0.8f, 0.01f), (0, 0.036f), (1, 0.046f)), curlRadius: 0.018f, spots: 250);
+        Grow(barber, new((-0.8f, 0.01f), (0, 0.036f), (1, 0.046f)), curlRadius: 0.018f, spots: 250);
 
     /// <param name="depth">How far the hair stands from the scalp, from under the head (-1) to its top (1).</param>
     /// <param name="spots">How many curls a whole sphere would take.</param>

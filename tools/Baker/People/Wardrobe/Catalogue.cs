@@ -1,5 +1,6 @@
 using Baker.Gltf;
 using Baker.People.Anatomy;
+using Baker.People.Hair;
 using Baker.People.Rig;
 using Baker.People.Tailoring;
 using static Baker.People.Anatomy.BodyPiece;
@@ -19,11 +20,14 @@ internal static class Catalogue
     public static Model Build(Figure figure)
     {
         var skeleton = new Skeleton(figure.Size);
-        var pieces = Clothes(new Dummy(figure)).ToArray();
+        OutfitPiece[] pieces = [.. Hairstyles(figure), .. Clothes(new Dummy(figure))];
         var nodes = new ModelNode[pieces.Length];
         Parallel.For(0, pieces.Length, i => nodes[i] = pieces[i].ToNode());
         return new Model { Roots = [skeleton.Root, .. nodes], Joints = skeleton.Joints };
     }
+
+    private static IEnumerable<OutfitPiece> Hairstyles(Figure figure) => Hairstyle.Of(figure.Size.Gender)
+        .Select(style => new OutfitPiece(style.Name, OutfitSlot.Hair, () => style.Build(figure)));
 
     private static IEnumerable<OutfitPiece> Clothes(Dummy dummy)
     {
