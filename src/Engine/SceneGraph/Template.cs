@@ -2,7 +2,7 @@ namespace Engine.SceneGraph;
 
 /// <summary>An authored object that can be made any number of times.</summary>
 /// <param name="build">Builds a fresh, detached tree and returns the component on its root.</param>
-public sealed class Template<T>(string name, Func<T> build)
+public sealed class Template<T>(string name, Func<T> build) : ITemplate<T>
     where T : Component
 {
     public string Name { get; } = name;

@@ -1,0 +1,8 @@
+namespace Engine.SceneGraph;
+
+/// <summary>A <see cref="Template{T}"/> seen through a base class of its component, for tables of mixed kinds.</summary>
+public interface ITemplate<out T>
+    where T : Component
+{
+    T Instantiate(Node parent);
+}
