@@ -21,8 +21,8 @@ internal sealed class HandShape
     ];
 
     private static readonly Digit Thumb = new(
-        new(0.011f, 0.026f, -0.005f), new(0.045f, 0.052f, -0.017f), new(0.06f, 0.079f, -0.025f),
-        new(0.069f, 0.102f, -0.028f), Radius: 0.0135f);
+        new(0.011f, 0.026f, -0.005f), new(0.04f, 0.053f, -0.019f), new(0.05f, 0.082f, -0.029f),
+        new(0.055f, 0.106f, -0.034f), Radius: 0.0135f);
 
     private readonly Matrix4x4 _toModel;
     private readonly Matrix4x4 _toHand;
@@ -32,7 +32,7 @@ internal sealed class HandShape
     {
         _scale = size.Pick(1.04f, 0.89f);
         var along = Vector3.Normalize(size.Wrist - size.Elbow + new Vector3(-0.01f, -0.03f, 0));
-        var across = Vector3.Normalize(Vector3.Cross(along, new(0.62f, 0, 0.78f)));
+        var across = Vector3.Normalize(Vector3.Cross(along, new(0.55f, 0, 0.83f)));
         var back = Vector3.Cross(across, along);
         _toModel = Matrix4x4.CreateScale(_scale) * Matrix4x4.CreateWorld(size.Wrist, -back, along);
         Matrix4x4.Invert(_toModel, out _toHand);

@@ -8,7 +8,7 @@ namespace Baker.People.Anatomy;
 internal sealed class MouthShape(Measurements size)
 {
     // From the middle of the mouth at 0 to its corner at 1.
-    private static readonly Curve Parting = new((0, -0.0005f), (0.3f, 0.0003f), (0.7f, -0.0002f), (1, 0.0002f));
+    private static readonly Curve Parting = new((0, -0.0005f), (0.3f, 0.0003f), (0.7f, 0), (1, 0.0009f));
     private static readonly Curve UpperLip = new((0, 0.8f), (0.22f, 1), (0.6f, 0.62f), (1, 0));
     private static readonly Curve LowerLip = new((-0.4f, 0.92f), (0, 1), (0.4f, 0.92f), (0.75f, 0.52f), (1, 0));
 

@@ -66,18 +66,19 @@ internal static class Hats
     private static void Peak(Barber barber)
     {
         const int Columns = 16;
-        const float HalfSpan = 62, Length = 0.068f, Thickness = 0.004f;
+        const float HalfSpan = 62, Length = 0.068f, Thickness = 0.006f;
 
         // Out along the underside, round the edge and back along the top.
         (float Out, float Up, float Shade)[] rows =
-            [(0, -1, 0.35f), (0.95f, -1, 0.6f), (1, 0, 0.9f), (0.95f, 1, 1), (0, 1, 0.8f)];
+            [(0, -1, 0.6f), (0.95f, -1, 0.9f), (1, 0, 0.9f), (0.95f, 1, 1), (0, 1, 0.8f)];
         barber.Mesh.Append(Sheet.Grid(Columns, rows.Length - 1, (column, row) =>
         {
             var across = 2f * column / Columns - 1;
             var (share, up, shade) = rows[row];
             var reach = Length * MathF.Sqrt(1 - across * across * across * across) * share;
+            var droop = 0.1f + 0.3f * across * across;
             var p = Place(barber, across * HalfSpan, 0.02f, 0.008f)
-                + new Vector3(0, up * Thickness / 2 + reach * (0.02f - 0.25f * across * across), reach);
+                + new Vector3(across * 0.15f, -droop, 1) * reach + Vector3.UnitY * up * Thickness / 2;
             return barber.Paint(p, new(across * 0.4f * up, up, 0.4f), Swatch.Hat.Uv(), shade * 0.75f);
         }));
     }

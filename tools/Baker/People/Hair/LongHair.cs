@@ -46,11 +46,12 @@ internal static class LongHair
     private static void Loose(Barber barber, float partRoll, float length, float wave, float tipLift)
     {
         barber.Base(0.007f, shade: 0.6f);
-        Curtain(barber, length * 0.85f);
+        Curtain(barber, length * 0.9f);
         foreach (var (side, share) in Tresses())
         {
             var azimuth = side * float.Lerp(61, 173, share);
-            var (lift, drop) = ((share == 0 ? 0.008f : 0.016f) + barber.Vary(0.002f), length + barber.Vary(0.008f));
+            var lift = float.Lerp(0.009f, 0.016f, Math.Min(share * 3, 1)) + barber.Vary(0.002f);
+            var drop = length + barber.Vary(0.008f);
             var root = Parting(partRoll - side * 4, float.Lerp(57, -30, share));
             var dome = Bearing(
                 side * float.Lerp(36, 170, share) + partRoll * 0.4f * (1 - share),
@@ -58,7 +59,7 @@ internal static class LongHair
             barber.Tress(
                 float.Lerp(0.019f, 0.026f, Math.Min(share * 4, 1)),
                 (root, 0.005f + 0.008f * MathF.Sin(share * MathF.PI)),
-                (dome, lift + 0.003f),
+                (dome, lift),
                 (Bearing(azimuth - side * 2, 2), lift - 0.002f),
                 (Hanging(azimuth + side * 3, drop * 0.36f), lift + 0.002f + wave),
                 (Hanging(azimuth + side * 2, drop * 0.7f), lift - 0.002f - wave),

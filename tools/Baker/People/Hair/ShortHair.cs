@@ -38,23 +38,23 @@ internal static class ShortHair
 
     public static void Quiff(Barber barber)
     {
-        const int Rows = 5, Across = 5;
+        const int Rows = 5, Across = 6;
         barber.Base(0.008f);
         BackAndSides(barber);
         for (var row = 0; row < Rows; row++)
         {
-            var forward = 63 - row * 22;
-            var height = float.Lerp(0.04f, 0.018f, row / (Rows - 1f));
+            var forward = 65 - row * 22;
+            var height = float.Lerp(0.034f, 0.016f, row / (Rows - 1f));
             for (var i = 0; i < Across; i++)
             {
-                var side = (i - 2 + row % 2 * 0.3f) / 2;
+                var side = float.Lerp(-1, 1, (i + row % 2 * 0.3f) / (Across - 1));
                 var (roll, root) = (side * 46, forward - (row == 0 ? 13 : 6) * side * side);
                 var tip = height * (1 - 0.35f * side * side) + barber.Vary(0.004f);
                 barber.Lock(
-                    0.017f,
-                    (Parting(roll, root), -0.003f),
-                    (Parting(roll * 0.85f + 3, root - 9), tip * 0.7f),
-                    (Parting(roll * 0.6f + 8 + barber.Vary(5), root - 32), tip));
+                    0.0135f,
+                    (Parting(roll - 6, root), -0.003f),
+                    (Parting(roll * 0.85f + 8, root - 11), tip * 0.65f),
+                    (Parting(roll * 0.65f + 22 + barber.Vary(5), root - 32), tip));
             }
         }
     }
@@ -62,9 +62,9 @@ internal static class ShortHair
     public static void Tousled(Barber barber)
     {
         barber.Base(0.008f);
-        Whorl(barber, locks: 17, from: 0.42f, to: 1, lift: 0.011f);
-        Whorl(barber, locks: 12, from: 0.18f, to: 0.72f, lift: 0.018f);
-        Whorl(barber, locks: 7, from: 0, to: 0.4f, lift: 0.023f);
+        Whorl(barber, locks: 17, from: 0.4f, to: 1, lift: 0.009f);
+        Whorl(barber, locks: 12, from: 0.18f, to: 0.72f, lift: 0.015f);
+        Whorl(barber, locks: 7, from: 0, to: 0.4f, lift: 0.02f);
     }
 
     public static void Crop(Barber barber)
@@ -127,7 +127,7 @@ internal static class ShortHair
                 0.021f,
                 (Towards(azimuth - Twist, end, from), 0.004f),
                 (Towards(azimuth - Twist / 2, end, (from + to) / 2), lift),
-                (Towards(azimuth + Twist, end, to), lift * 0.9f + barber.Vary(0.003f)));
+                (Towards(azimuth + Twist, end, to), lift * 0.75f + barber.Vary(0.003f)));
         }
 
         Vector3 Towards(float azimuth, float end, float share) =>

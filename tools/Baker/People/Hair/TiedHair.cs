@@ -37,7 +37,7 @@ internal static class TiedHair
         var knot = Bearing(180, 66);
         Gather(barber, knot);
         Band(barber, knot, radius: 0.028f);
-        Wisps(barber);
+        MiddleParting(barber);
 
         var centre = barber.Scalp.On(knot, 0.04f);
         var tilt = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.Acos(knot.Y));
@@ -63,7 +63,7 @@ internal static class TiedHair
             var volume = float.Lerp(0.009f, 0.005f, Math.Min(Math.Abs(azimuth) / 100, 1));
             barber.Lock(
                 0.0175f,
-                (root, -0.003f),
+                (root, -0.0015f),
                 (Vector3.Normalize(root + middle), volume),
                 (middle, volume),
                 (Vector3.Normalize(middle + knot), 0.008f),
@@ -86,15 +86,25 @@ internal static class TiedHair
         barber.Lock(0.012f, (Bearing(22, 33), 0.003f), (Bearing(46, 18), 0.012f), (Bearing(72, -18), 0.006f));
     }
 
-    /// <summary>A loose strand on each side of the face.</summary>
-    private static void Wisps(Barber barber)
+    /// <summary>Locks that sweep from a middle parting to the ears, and a loose strand on each side.</summary>
+    private static void MiddleParting(Barber barber)
     {
         foreach (var side in Sides)
         {
+            for (var i = 0; i < 3; i++)
+            {
+                barber.Lock(
+                    0.013f,
+                    (Bearing(0, 29 + 10 * i), 0.002f + 0.003f * i),
+                    (Bearing(side * (28 + 5 * i), 23 + 10 * i), 0.009f + 0.003f * i),
+                    (Bearing(side * (60 + 7 * i), 4 + 10 * i), 0.009f + 0.002f * i),
+                    (Bearing(side * (100 + 7 * i), -4 + 12 * i), 0.007f));
+            }
+
             barber.Tress(
                 0.007f,
-                (Bearing(side * 14, 36), 0.002f),
-                (Bearing(side * 40, 19), 0.009f),
+                (Bearing(side * 25, 28), 0.004f),
+                (Bearing(side * 48, 12), 0.009f),
                 (Hanging(side * 60, 0.02f), 0.008f),
                 (Hanging(side * 63, 0.095f), 0.002f));
         }
