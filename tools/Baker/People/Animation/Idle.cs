@@ -34,6 +34,8 @@ internal sealed record Idle
 
     public float ArmSpread { get; init; } = -5;
 
+    public float ArmTwist { get; init; }
+
     public float ElbowBend { get; init; } = 4;
 
     public float HeadPitch { get; init; }
@@ -59,7 +61,7 @@ internal sealed record Idle
         {
             var lag = Wave(phase * Breaths - 0.15f + 0.05f * side.Sign);
             var hang = ArmSpread + 1.5f * weight * side.Sign + 0.4f * lag;
-            pose.Arm(side, ArmSwing + 0.5f * lag, hang, ElbowBend + lag, Shrug + 0.9f * breath);
+            pose.Arm(side, ArmSwing + 0.5f * lag, hang, ElbowBend + lag, Shrug + 0.9f * breath, ArmTwist);
 
             var freedom = Math.Max(0, -Lean * side.Sign);
             var step = new Vector3((Straddle + 0.025f * freedom) * side.Sign, 0, 0.05f * freedom);

@@ -40,11 +40,13 @@ internal sealed class Pose(Skeleton skeleton)
         return new Clip(name, duration, [.. tracks]);
     }
 
-    /// <summary>Degrees from rest: the arm swings forward, spreads outward and bends at the elbow.</summary>
-    public void Arm(Side side, float swing, float spread, float bend, float shrug = 0)
+    /// <summary>Degrees from rest: the arm swings forward, spreads outward, bends and twists inward.</summary>
+    public void Arm(Side side, float swing, float spread, float bend, float shrug = 0, float twist = 0)
     {
+        var bone = Vector3.Normalize(skeleton[side.Of(Joint.RightForearm)].Position);
+        var inward = Quaternion.CreateFromAxisAngle(bone, float.DegreesToRadians(twist) * side.Sign);
         this[side.Of(Joint.RightClavicle)] = Angles(yaw: -swing * 0.12f * side.Sign, roll: shrug * side.Sign);
-        this[side.Of(Joint.RightUpperArm)] = Angles(-swing, roll: (spread - shrug) * side.Sign);
+        this[side.Of(Joint.RightUpperArm)] = Angles(-swing, roll: (spread - shrug) * side.Sign) * inward;
         this[side.Of(Joint.RightForearm)] = Angles(-bend, roll: -bend * 0.15f * side.Sign);
         this[side.Of(Joint.RightHand)] = Angles(-bend * 0.15f, roll: -4 * side.Sign);
     }

@@ -14,7 +14,7 @@ internal static class Turn
     private const float SpinStart = 0.12f;
     private const float SpinTime = 1;
     private const float HalfTurn = 180;
-    private const float StepLift = 0.05f;
+    private const float StepLift = 0.035f;
 
     private static readonly Step[] Steps =
     [
@@ -37,7 +37,7 @@ internal static class Turn
 
         // The game's spin starts and stops dead; the hips soften both ends while the head leads the way.
         var softening = 0.5f * (HalfTurn * Ease(0, Duration - 0.05f, time) - spin);
-        pose.HipShift = new Vector3(0.016f * weight, -0.003f - 0.012f * effort, 0);
+        pose.HipShift = new Vector3(0.016f * weight, -0.002f - 0.005f * effort, 0);
         pose[Joint.Hips] = Angles(yaw: softening, roll: 1.5f * weight);
         pose[Joint.Spine] = Angles(1.5f * effort, 4 * effort, -1.5f * weight);
         pose[Joint.Chest] = Angles(yaw: 5 * effort);
@@ -58,7 +58,7 @@ internal static class Turn
         var height = steps.Sum(step => step.Height(time));
         var rest = pose.Size.Ankle with { X = pose.Size.Ankle.X * side.Sign };
         var offset = Vector3.Transform(rest, Angles(yaw: yaw)) - rest + Vector3.UnitY * StepLift * height;
-        pose.Foot(side, offset, roll: 14 * height, yaw);
+        pose.Foot(side, offset, roll: 10 * height, yaw);
     }
 
     private sealed record Step(Side Side, float Start, float End, float Degrees)

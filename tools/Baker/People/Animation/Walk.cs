@@ -46,9 +46,9 @@ internal static class Walk
     {
         var rightLeads = Wave(phase + 0.25f);
         var rightCarries = Wave(phase - 0.02f);
-        var dip = Wave(2 * phase + 0.2f);
+        var dip = Wave(2 * phase + 0.28f);
         var (twist, tilt) = (pose.Size.Pick(6f, 8f) * rightLeads, pose.Size.Pick(2f, 4f) * rightCarries);
-        pose.HipShift = new Vector3(0.014f * rightCarries, -0.02f - 0.014f * dip, 0);
+        pose.HipShift = new Vector3(0.014f * rightCarries, -0.019f - 0.0125f * dip, 0);
         pose[Joint.Hips] = Angles(2, -twist, tilt);
         pose[Joint.Spine] = Angles(1 + 0.6f * dip, twist * 0.8f, -tilt * 0.8f);
         pose[Joint.Chest] = Angles(0.5f * dip, twist * 0.9f, -tilt * 0.5f);
