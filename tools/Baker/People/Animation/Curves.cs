@@ -16,10 +16,10 @@ internal static class Curves
     public static float Hold(float start, float end, float ramp, float time) =>
         Ease(start, start + ramp, time) - Ease(end - ramp, end, time);
 
-    /// <summary>A sway that lingers at both extremes, as a standing person rests on one leg and then the other.</summary>
+    /// <summary>A sway that lingers at both extremes, as weight rests on one leg and then the other.</summary>
     public static float Linger(float phase) => MathF.Sin(Wave(phase) * MathF.PI / 2);
 
-    /// <summary>Degrees: positive pitch tips the top forward, yaw turns to the right, roll lifts the right side.</summary>
+    /// <summary>In degrees: pitch tips the top forward, yaw turns right and roll lifts the right side.</summary>
     public static Quaternion Angles(float pitch = 0, float yaw = 0, float roll = 0) =>
         Quaternion.CreateFromYawPitchRoll(
             float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));

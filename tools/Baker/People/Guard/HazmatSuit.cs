@@ -25,11 +25,18 @@ internal sealed class HazmatSuit(Dummy dummy)
         FoldDepth = 0.007f,
     };
 
-    public MeshData Build() => Join(Coverall(), Boots(), Gauntlets(), Harness(), Belt(), Trefoil(new(0.052f, 1.3f)), Bottle());
+    public MeshData Build() =>
+        Join(Coverall(), Boots(), Gauntlets(), Harness(), Belt(), Trefoil(new(0.052f, 1.3f)), Bottle());
 
     private MeshData Coverall()
     {
-        var legs = new Trousers(dummy) { Length = BootHeight - 0.04f, Width = 0.088f, IsGathered = true, FoldDepth = 0.007f };
+        var legs = new Trousers(dummy)
+        {
+            Length = BootHeight - 0.04f,
+            Width = 0.088f,
+            IsGathered = true,
+            FoldDepth = 0.007f,
+        };
         var trousers = legs.Cloth.Sew(800, Yellow, (p => Math.Abs(p.Y - 0.4f) - 0.014f, Steel));
         var sleeves = _top.Sleeves.Sew(660, Yellow, (p => Math.Abs(dummy.DownArm(p) - 0.5f) - 0.055f, Steel));
         var flap = Profile.Strap(0.02f, 0.005f) with { Spacing = Coarse };
@@ -69,16 +76,18 @@ internal sealed class HazmatSuit(Dummy dummy)
     {
         var waist = _top.Bodice with { Folds = _ => 0 };
         var pouch = new Vector2(0.1f, BeltHeight - 0.02f);
+        var lid = Outline.Shield(pouch + new Vector2(0, 0.028f), 0.06f, 0.028f, point: 0.01f);
         var flask = new Vector3(0.19f, BeltHeight + 0.02f, -0.04f);
         return Join(
             waist.Girdle(BeltHeight, Profile.Strap(0.05f, 0.008f), Rubber),
             waist.Patch(View.Front, Outline.Shield(new(0, BeltHeight), 0.05f, 0.042f), Steel, 0.013f),
             Pair(
                 waist.Patch(View.Front, Outline.Shield(pouch, 0.06f, 0.085f), Webbing, 0.032f),
-                waist.Patch(View.Front, Outline.Shield(pouch + new Vector2(0, 0.028f), 0.06f, 0.028f, 0.01f), Rubber, 0.036f)),
+                waist.Patch(View.Front, lid, Rubber, 0.036f)),
             waist.Canister(
                 flask, flask + new Vector3(0.012f, -0.15f, 0),
-                (0, 0, Steel), (0.12f, 0.018f, Steel), (0.16f, 0.028f, Warning), (0.96f, 0.028f, Warning), (1, 0, Warning)));
+                (0, 0, Steel), (0.12f, 0.018f, Steel), (0.16f, 0.028f, Warning),
+                (0.96f, 0.028f, Warning), (1, 0, Warning)));
     }
 
     /// <summary>The three blades of the radiation sign.</summary>
@@ -103,7 +112,8 @@ internal sealed class HazmatSuit(Dummy dummy)
         var middle = dummy.Size.Chest with { Z = -0.195f };
         return _top.Bodice.Canister(
             middle with { Y = 1.04f }, middle with { Y = 1.52f },
-            (0, 0, Steel), (0.03f, 0.05f, Steel), (0.1f, 0.07f, Steel), (0.64f, 0.07f, Steel), (0.65f, 0.071f, Warning),
-            (0.78f, 0.068f, Warning), (0.87f, 0.022f, Warning), (0.88f, 0.02f, Rubber), (1, 0.022f, Rubber), (1, 0, Rubber));
+            (0, 0, Steel), (0.03f, 0.05f, Steel), (0.1f, 0.07f, Steel), (0.64f, 0.07f, Steel),
+            (0.65f, 0.071f, Warning), (0.78f, 0.068f, Warning), (0.87f, 0.022f, Warning),
+            (0.88f, 0.02f, Rubber), (1, 0.022f, Rubber), (1, 0, Rubber));
     }
 }

@@ -14,6 +14,9 @@ internal sealed record Cloth(Field Form, Func<Vector3, JointWeights> Skin)
     /// <summary>How far the cloth stands out from its form, or sinks into it. Valleys are shaded.</summary>
     public Field Folds { get; init; } = _ => 0;
 
+    /// <summary>How the dye has worn: above 1 where it is faded, below where it is soiled.</summary>
+    public Field Wear { get; init; } = _ => 1;
+
     /// <summary>What keeps the light off the cloth, if not its own form.</summary>
     public Field? Surroundings { get; init; }
 
@@ -61,7 +64,7 @@ internal sealed record Cloth(Field Form, Func<Vector3, JointWeights> Skin)
     {
         var open = (Surroundings ?? Form).Openness(p, Form.Normal(p, NormalStep), ShadowReach);
         var fold = Math.Clamp(Folds(p) / DeepFold, -1, 0.5f);
-        return float.Lerp(0.35f, 1, open * open) * (0.87f + 0.22f * fold);
+        return float.Lerp(0.35f, 1, open * open) * (0.87f + 0.25f * fold) * Wear(p);
     }
 
     private Surface CutOut(float left) =>

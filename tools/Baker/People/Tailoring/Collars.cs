@@ -13,7 +13,8 @@ internal static class Collars
     {
         var bodice = top.Bodice;
         float[] light = [0.25f, 0.8f, 1.1f, 1.1f, 1, 0.25f];
-        return bodice.Lattice(Paths.Sample(Segments, Section), isLoop: false, (column, _) => fabric.Dyed(light[column]));
+        var sections = Paths.Sample(Segments, Section);
+        return bodice.Lattice(sections, isLoop: false, (column, _) => fabric.Dyed(light[column]));
 
         Vector3[] Section(float share)
         {
@@ -62,7 +63,7 @@ internal static class Collars
         }
     }
 
-    /// <summary>A hood thrown back: a roll round the neck that opens into a pouch between the shoulder blades.</summary>
+    /// <summary>A hood thrown back: a roll round the neck that opens into a pouch on the back.</summary>
     public static MeshData Hood(this Top top, Fabric fabric, Fabric lining)
     {
         var (neck, scale) = (top.Dummy.Size.Neck, top.Dummy.Size.Pick(1, 0.88f));
@@ -84,7 +85,7 @@ internal static class Collars
         static float Solid(Vector3 p)
         {
             var lapel = Cone(p, new(0.004f, -0.046f, 0.094f), new(0.066f, -0.002f, 0.054f), 0.011f, 0.016f);
-            var side = Cone(p, new(0.066f, -0.002f, 0.054f), new(0.102f, 0.028f, -0.045f), 0.016f, 0.029f);
+            var side = Cone(p, new(0.066f, -0.002f, 0.054f), new(0.092f, 0.018f, -0.06f), 0.016f, 0.033f);
             var pouch = Ellipsoid(p, new(0, -0.005f, -0.09f), new(0.125f, 0.062f, 0.068f));
             var peak = Cone(p, new(0.07f, -0.03f, -0.098f), new(0, -0.125f, -0.114f), 0.034f, 0.02f);
             var belly = Ellipsoid(p, new(0, -0.06f, -0.11f), new(0.06f, 0.06f, 0.04f));

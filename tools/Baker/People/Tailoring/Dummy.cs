@@ -59,7 +59,7 @@ internal sealed class Dummy(Figure figure)
 
     /// <summary>The same as the trunk at the waist, parting into legs below the hips.</summary>
     public float Breeches(Vector3 p) =>
-        Blend(_hang.Distance(p) + 0.2f * Ramp(p.Y, 0.95f, 0.58f), figure.TrunkAndLegs(p), 0.012f);
+        Blend(_hang.Distance(p) + 0.32f * Ramp(p.Y, 0.95f, 0.56f), figure.TrunkAndLegs(p), 0.012f);
 
     public float Arm(Vector3 point)
     {

@@ -2,7 +2,7 @@ using Baker.People.Colours;
 
 namespace Baker.People.Tailoring;
 
-/// <summary>What a part of a garment is made of: a swatch of the palette, how dark it is dyed and how it shines.</summary>
+/// <summary>What a garment is made of: a swatch of the palette, how dark it is dyed and how it shines.</summary>
 internal readonly record struct Fabric(Swatch Swatch, float Shade = 1, float Gloss = 0)
 {
     public static Fabric Metal { get; } = new(Swatch.Metal, Gloss: 0.7f);

@@ -9,6 +9,7 @@ namespace Baker.People.Tailoring;
 internal sealed record Last(Dummy Dummy)
 {
     private const float ModelLength = 0.13f;
+    private const float InstepSlope = 0.65f;
 
     /// <summary>The height of the opening.</summary>
     public float Height { get; init; } = 0.088f;
@@ -27,7 +28,8 @@ internal sealed record Last(Dummy Dummy)
     };
 
     /// <summary>Looks down on the instep; coordinates run across the foot and up from the ball to the ankle.</summary>
-    public View Instep => new(Vector3.UnitX, Vector3.Normalize(new(-Splay, 0.65f, -1)), Vector3.Normalize(new(0, 1, 0.65f)))
+    public View Instep => new(
+        Vector3.UnitX, Vector3.Normalize(new(-Splay, InstepSlope, -1)), Vector3.Normalize(new(0, 1, InstepSlope)))
     {
         Origin = Size.Ball,
         Depth = 0.1f,
@@ -53,8 +55,8 @@ internal sealed record Last(Dummy Dummy)
         var upper = Upper;
         var centre = Vector3.Lerp(Size.Ankle, Size.Ball, 0.5f) with { Y = SoleHeight };
         var welt = Paths.Evenly(Paths.Sample(Segments * 2, Welt)[1..], 0.026f, isLoop: true);
-        return upper.Lattice(
-            [.. welt.Select(Section)], isLoop: true, (column, _) => fabric.Dyed(column < wall.Length ? wall[column].Light : 0.4f));
+        return upper.Lattice([.. welt.Select(Section)], isLoop: true, (column, _) =>
+            fabric.Dyed(wall[Math.Min(column, wall.Length - 1)].Light));
 
         Vector3 Welt(float share)
         {

@@ -45,7 +45,7 @@ internal static class Needlework
         return cloth.Sweep([.. drawn.Select(p => view.Onto(cloth, new(p.X, p.Y)))], profile, fabric);
     }
 
-    /// <summary>A raised patch with a shadow round its foot. Every corner must be in sight of the outline's middle.</summary>
+    /// <summary>A raised patch with a shadow round its foot. Its middle must see every corner.</summary>
     public static MeshData Patch(this Cloth cloth, View view, Vector2[] corners, Fabric fabric, float height = 0.004f)
     {
         const float Spacing = 0.03f, Bevel = 0.003f;

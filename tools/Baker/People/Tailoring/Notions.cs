@@ -10,7 +10,8 @@ internal static class Notions
         cloth.Patch(view, Outline.Circle(at, radius), fabric, height: 0.007f);
 
     /// <summary>A column of buttons down the front.</summary>
-    public static MeshData Buttons(this Cloth cloth, Vector2 top, Vector2 bottom, int count, Fabric fabric, float radius) =>
+    public static MeshData Buttons(
+        this Cloth cloth, Vector2 top, Vector2 bottom, int count, Fabric fabric, float radius) =>
         Join(Paths.Sample(count - 1, t => cloth.Button(View.Front, Vector2.Lerp(top, bottom, t), fabric, radius)));
 
     public static MeshData PatchPocket(this Cloth cloth, View view, Vector2 at, float width, Fabric fabric) =>
@@ -20,10 +21,11 @@ internal static class Notions
         this Cloth cloth, View view, Vector2 at, Vector2 size, Fabric fabric, float bulk = 0.003f)
     {
         var flap = at + new Vector2(0, size.Y * 0.38f);
+        var lid = Outline.Shield(flap, size.X + 0.006f, size.Y * 0.28f, point: 0.01f);
         var stud = Outline.Circle(flap - new Vector2(0, size.Y * 0.06f), 0.005f, corners: 6);
         return Join(
             cloth.Patch(view, Outline.Shield(at, size.X, size.Y, point: 0.004f), fabric, bulk),
-            cloth.Patch(view, Outline.Shield(flap, size.X + 0.006f, size.Y * 0.28f, 0.01f), fabric.Dyed(0.72f), bulk + 0.003f),
+            cloth.Patch(view, lid, fabric.Dyed(0.72f), bulk + 0.003f),
             cloth.Patch(view, stud, Fabric.Metal, bulk + 0.0055f));
     }
 

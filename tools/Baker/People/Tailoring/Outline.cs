@@ -4,7 +4,11 @@ namespace Baker.People.Tailoring;
 internal static class Outline
 {
     public static Vector2[] Circle(Vector2 centre, float radius, int corners = 8) =>
-        Paths.Sample(corners, t => centre + radius * new Vector2(MathF.Cos(t * MathF.Tau), MathF.Sin(t * MathF.Tau)))[1..];
+        Arc(centre, new(radius), MathF.Tau, corners)[1..];
+
+    /// <summary>Part of an ellipse, from its right end through an angle in radians.</summary>
+    public static Vector2[] Arc(Vector2 centre, Vector2 radii, float angle, int steps) =>
+        Paths.Sample(steps, t => centre + radii * new Vector2(MathF.Cos(t * angle), MathF.Sin(t * angle)));
 
     /// <summary>A rectangle whose lower edge may come to a point, as a pocket's does.</summary>
     public static Vector2[] Shield(Vector2 centre, float width, float height, float point = 0)

@@ -5,7 +5,7 @@ internal static class Paths
 {
     public static Vector3 Middle(Vector3[] points) => points.Aggregate(Vector3.Add) / points.Length;
 
-    /// <summary>The same line with evenly spaced points. A loop gets an even number, so that ribs can alternate.</summary>
+    /// <summary>The same line with evenly spaced points. A loop gets an even number, for ribs to alternate.</summary>
     public static Vector3[] Evenly(Vector3[] points, float spacing, bool isLoop = false)
     {
         const int LeastInLoop = 16;

@@ -45,7 +45,8 @@ internal sealed record Profile(float Spacing, params Profile.Point[] Points)
         new(radius, lift, Shadow));
 
     /// <summary>The same hem with a lining up its inside, for cloth that swings away from the legs.</summary>
-    public Profile Lined() => this with { Points = [.. Points[..^1], new(0, -0.005f, 0.3f), new(-0.13f, -0.012f, 0.1f)] };
+    public Profile Lined() =>
+        this with { Points = [.. Points[..^1], new(0, -0.005f, 0.3f), new(-0.13f, -0.012f, 0.1f)] };
 
     /// <summary>A corner of the section: across the line (outwards, on an edge) and above the cloth.</summary>
     public readonly record struct Point(float Across, float Height, float Light = 1);

@@ -123,7 +123,7 @@ internal sealed record Top(Dummy Dummy)
         return p.Y - (0.006f - 0.42f * p.Z + 4.5f * p.X * p.X - dip);
     }
 
-    /// <summary>Below the armpit, a point is weighed as if it lay well on its own side of the gap under the arm.</summary>
+    /// <summary>Below the armpit, a point is weighed as if it lay well on its own side of the gap.</summary>
     private JointWeights Carried(Vector3 p, int side)
     {
         var skinning = Dummy.Figure.Skinning;

@@ -24,11 +24,15 @@ internal sealed record Trousers(Dummy Dummy)
 
     public float FoldDepth { get; init; } = 0.0045f;
 
+    /// <summary>How much paler the thighs and the seat have worn than the rest.</summary>
+    public float Fading { get; init; } = 0.12f;
+
     public Vector3 Cuff => Dummy.InLeg(Length);
 
     public Cloth Cloth => new(Form, Carried)
     {
         Folds = Folds,
+        Wear = Wear,
         Pattern = p => Math.Max(p.Y - Dummy.Waistline, Length + OverInstep(p) - p.Y),
         Span = (Length - 0.03f, Dummy.Waistline + 0.02f),
     };
@@ -47,6 +51,12 @@ internal sealed record Trousers(Dummy Dummy)
 
         // Thighs that touch would be meshed as one and tear at every stride.
         return Carve(legs, Math.Max(p.X - 0.003f, p.Y - Crotch), 0.02f);
+    }
+
+    private float Wear(Vector3 p)
+    {
+        var thigh = Spot(Fold(p) with { Z = 0 }, new(Dummy.Size.Knee.X, 0.66f, 0), new(0.085f, 0.42f, 1));
+        return 1 + Fading * (thigh - 0.6f) - 0.15f * Ramp(p.Y, 0.35f, 0.1f);
     }
 
     private JointWeights Carried(Vector3 p) =>

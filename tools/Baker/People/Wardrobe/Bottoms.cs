@@ -18,7 +18,7 @@ internal sealed class Bottoms(Dummy dummy)
 
     public MeshData Jeans()
     {
-        var cut = new Trousers(dummy) { Width = _size.Pick(0.066f, 0.06f) };
+        var cut = new Trousers(dummy) { Width = _size.Pick(0.066f, 0.06f), Fading = 0.45f, FoldDepth = 0.0052f };
         Fabric denim = Swatch.Denim;
         var legs = cut.Cloth.Sew(1800, denim);
         return Join(
@@ -26,21 +26,19 @@ internal sealed class Bottoms(Dummy dummy)
             Pair(
                 legs.Hem(cut.Cuff, Profile.Hem(0.028f, 0.005f), new(Swatch.Metal, 0.55f)),
                 SideSeam(cut, Profile.Stitch, denim.Seam),
-                legs.Cloth.PatchPocket(View.Back, new(0.075f, 0.895f), 0.075f, denim)));
+                legs.Cloth.PatchPocket(View.Back, new(0.075f, 0.895f), 0.075f, denim.Dyed(0.82f))));
     }
 
     public MeshData CargoTrousers()
     {
         var cut = new Trousers(dummy) { Width = 0.073f, FoldDepth = 0.006f };
         Fabric canvas = Swatch.BottomB;
-        var legs = cut.Cloth.Sew(1700, canvas);
-        var knee = Outline.Shield(new(_size.Knee.X, _size.Knee.Y + 0.02f), 0.075f, 0.12f, point: 0.012f);
+        var legs = cut.Cloth.Sew(1900, canvas, (KneePatch, Swatch.BottomBTrim));
         return Join(
             Tailored(legs, canvas, canvas.Seam),
             Pair(
                 legs.Hem(cut.Cuff, Profile.Hem(), canvas),
                 ThighPocket(legs.Cloth, height: 0.66f, canvas),
-                legs.Cloth.Patch(View.Front, knee, Swatch.BottomBTrim, 0.003f),
                 SeatFlap(legs.Cloth, Swatch.BottomBTrim)));
     }
 
@@ -49,27 +47,28 @@ internal sealed class Bottoms(Dummy dummy)
         var cut = new Trousers(dummy) { FoldDepth = 0.003f };
         Fabric twill = Swatch.BottomA;
         var legs = cut.Cloth.Sew(1600, twill);
+        Vector2[] crease = [new(_size.Hip.X, 0.86f), new(cut.Cuff.X, 0.15f)];
         return Join(
             Tailored(legs, twill, twill.Seam),
             Pair(
                 legs.Hem(cut.Cuff, Profile.Hem(0.022f), twill),
-                legs.Cloth.Line(View.Front, Profile.Stitch, twill.Dyed(1.2f), new(_size.Hip.X, 0.86f), new(cut.Cuff.X, 0.15f)),
+                legs.Cloth.Line(View.Front, Profile.Stitch, twill.Dyed(1.2f), crease),
                 SeatFlap(legs.Cloth, Swatch.BottomATrim)));
     }
 
     public MeshData Joggers()
     {
-        var cut = new Trousers(dummy) { Length = Trousers.AboveBoots, Width = 0.07f, IsGathered = true, FoldDepth = 0.0055f };
+        var cut = new Trousers(dummy) { Length = Trousers.AboveBoots, Width = 0.07f, IsGathered = true };
         var (jersey, rib) = (Swatch.BottomA, Swatch.BottomATrim);
         var legs = cut.Cloth.Sew(1800, jersey);
+        Vector2[] drawstring = [new(0.004f, BeltHeight), new(0.02f, 0.925f)];
         return Join(
             legs.Mesh,
             legs.Hem(Waist, Profile.Hem(0.032f), rib),
             Pair(
                 legs.Hem(cut.Cuff, Profile.Rib(0.035f, 0.003f), rib),
                 SideSeam(cut, Profile.Strap(0.024f, 0.0025f), Swatch.Shirt),
-                legs.Cloth.Line(
-                    View.Front, Profile.Cord(0.003f, 0.002f), Swatch.Shirt, new(0.004f, BeltHeight), new(0.02f, 0.925f))));
+                legs.Cloth.Line(View.Front, Profile.Cord(0.003f, 0.002f), Swatch.Shirt, drawstring)));
     }
 
     public MeshData Shorts()
@@ -82,7 +81,7 @@ internal sealed class Bottoms(Dummy dummy)
             Pair(
                 legs.Hem(cut.Cuff, Profile.Hem(0.026f, 0.004f), cloth.Dyed(0.7f)),
                 SideSeam(cut, Profile.Stitch, cloth.Seam),
-                legs.Cloth.PatchPocket(View.Back, new(0.075f, 0.895f), 0.075f, cloth)));
+                legs.Cloth.PatchPocket(View.Back, new(0.075f, 0.895f), 0.075f, cloth.Dyed(0.82f))));
     }
 
     public MeshData Skirt()
@@ -96,11 +95,12 @@ internal sealed class Bottoms(Dummy dummy)
             Pattern = p => Math.Max(p.Y - Dummy.Waistline, Length - p.Y),
             Span = (Length - 0.02f, Dummy.Waistline + 0.02f),
         };
+        var hem = Profile.Hem(0.012f, 0.002f).Lined() with { Spacing = 0.016f };
         var skirt = cloth.Sew(1700, Swatch.BottomB, (p => Math.Abs(p.Y - Length - 0.045f) - 0.007f, Swatch.Shirt));
         return Join(
             skirt.Mesh,
             skirt.Hem(Waist, Profile.Hem(0.034f), Swatch.BottomBTrim),
-            skirt.Hem(new(0, Length, 0), Profile.Hem(0.012f, 0.002f).Lined() with { Spacing = 0.016f }, Swatch.BottomBTrim),
+            skirt.Hem(new(0, Length, 0), hem, Swatch.BottomBTrim),
             cloth.Buttons(new(0, BeltHeight), new(0, 0.76f), 4, Fabric.Metal, 0.006f));
     }
 
@@ -127,6 +127,9 @@ internal sealed class Bottoms(Dummy dummy)
 
     private static MeshData SeatFlap(Cloth cloth, Fabric fabric) =>
         cloth.Patch(View.Back, Outline.Shield(new(0.078f, 0.925f), 0.08f, 0.022f, point: 0.01f), fabric, 0.003f);
+
+    private float KneePatch(Vector3 p) =>
+        Box(p, _size.Knee + new Vector3(0, 0.02f, 0.08f), new(0.044f, 0.065f, 0.08f), rounding: 0.018f);
 
     /// <summary>Set a little forward of the side, where it shows from the front.</summary>
     private MeshData ThighPocket(Cloth cloth, float height, Fabric fabric)

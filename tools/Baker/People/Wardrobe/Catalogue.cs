@@ -7,7 +7,7 @@ using static Baker.People.Anatomy.BodyPiece;
 
 namespace Baker.People.Wardrobe;
 
-/// <summary>Everything that one gender can wear. Day files count pieces in this order, so new ones go at the end.</summary>
+/// <summary>All that one gender can wear. Day files count pieces in this order, so new ones go last.</summary>
 internal static class Catalogue
 {
     private static readonly BodyPiece[] Belly = [Midriff, Waist];

@@ -12,7 +12,10 @@ internal sealed class Footwear(Dummy dummy)
     {
         var last = new Last(dummy);
         var upper = last.Upper.Sew(
-            560, Swatch.Shoe, (p => ToeCap(last.ToLast(p)), Swatch.Sole), (p => HeelTab(last.ToLast(p)), Swatch.Accent));
+            560,
+            Swatch.Shoe,
+            (p => ToeCap(last.ToLast(p)), Swatch.Sole),
+            (p => HeelTab(last.ToLast(p)), Swatch.Accent));
         return Join(
             upper.Mesh,
             Socks(Swatch.Shirt),
@@ -41,7 +44,7 @@ internal sealed class Footwear(Dummy dummy)
         Fabric polish = new(Swatch.ShoeTrim, Gloss: 0.55f);
         var upper = last.Upper.Sew(560, polish);
         var saddle = Profile.Strap(0.02f) with { Spacing = 0.012f };
-        var apron = Paths.Sample(8, t => new Vector2(0.03f * MathF.Cos(t * MathF.PI), 0.035f - 0.075f * MathF.Sin(t * MathF.PI)));
+        var apron = Outline.Arc(new(0, 0.035f), new(0.03f, 0.075f), -MathF.PI, steps: 8);
         return Join(
             upper.Mesh,
             Socks(Swatch.BottomATrim),
@@ -68,7 +71,8 @@ internal sealed class Footwear(Dummy dummy)
             upper.Line(last.Instep, backing, tongue, new(0, Start - 0.006f), new(0, reach + 0.006f)),
             Join(rows.Select(row => Join(Lace(row, HalfWidth), Lace(row, -HalfWidth)))));
 
-        MeshData Lace(float row, float from) => upper.Line(last.Instep, cord, lace, new(from, row), new(-from, row + pitch));
+        MeshData Lace(float row, float from) =>
+            upper.Line(last.Instep, cord, lace, new(from, row), new(-from, row + pitch));
     }
 
     private MeshData Socks(Fabric wool)

@@ -49,6 +49,9 @@ internal sealed class Gloves(Dummy dummy)
     private float Fingertips(Vector3 point)
     {
         var p = _figure.Hand.ToHand(point);
-        return Math.Max(p.Y - 0.122f + 12 * p.X * p.X * Ramp(p.X, 0.01f, -0.01f), -Sphere(p, new(0.072f, 0.1f, -0.03f), 0.028f));
+        var towardsLittleFinger = Math.Max(0, -p.X);
+        var fingers = p.Y - 0.122f + 12 * towardsLittleFinger * towardsLittleFinger;
+        var thumb = Sphere(p, new(0.072f, 0.1f, -0.03f), 0.028f);
+        return Math.Max(fingers, -thumb);
     }
 }

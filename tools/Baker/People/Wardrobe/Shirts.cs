@@ -30,7 +30,14 @@ internal sealed class Shirts(Dummy dummy)
 
     public MeshData TankTop()
     {
-        var top = new Top(dummy) { SleeveLength = 0, Scoop = 0.055f, ChestEase = 0.005f, WaistEase = 0.014f, Length = 0.93f };
+        var top = new Top(dummy)
+        {
+            Length = 0.93f,
+            ChestEase = 0.005f,
+            WaistEase = 0.014f,
+            SleeveLength = 0,
+            Scoop = 0.055f,
+        };
         var (cotton, binding) = _size.Pick((Swatch.Shirt, Swatch.TopB), (Swatch.TopB, Swatch.Shirt));
         var bodice = top.Bodice.Sew(2000, cotton, (p => Band(p, _size.Chest.Y - 0.03f, 0.012f), binding));
         var edging = Profile.Hem(0.008f, 0.002f) with { Spacing = 0.016f };
@@ -58,16 +65,18 @@ internal sealed class Shirts(Dummy dummy)
         var sleeves = top.Sleeves.Sew(900, twill);
         var (cloth, throat, yoke) = (bodice.Cloth, top.Throat, _size.Shoulder.Y - 0.02f);
         var pocket = new Vector2(_size.Pick(0.08f, 0.068f), _size.Chest.Y + 0.05f);
+        var pocketSize = new Vector2(0.075f, 0.085f) * _size.Pick(1, 0.82f);
         return Join(
             bodice.Mesh,
             sleeves.Mesh,
             sleeves.ShoulderSeams(_size.Shoulder, twill),
+            bodice.Hem(_size.Neck, Profile.Hem(0.012f), Swatch.TopCTrim),
             top.FoldedCollar(Swatch.TopCTrim, gap: 0.14f, stand: 0.026f, fall: 0.028f),
             cloth.Line(View.Front, Profile.Strap(0.024f), twill, new(0, throat), new(0, Dummy.Waistline + 0.005f)),
             cloth.Buttons(new(0, throat - 0.025f), new(0, Dummy.Waistline + 0.05f), 5, Swatch.Shirt, 0.005f),
             cloth.Line(View.Back, Profile.Stitch, twill.Seam, new(-0.13f, yoke), new(0.13f, yoke)),
             Pair(sleeves.Hem(top.Cuff, Profile.Hem(0.038f, 0.008f), Swatch.Shirt)),
-            cloth.Paired(cloth.FlapPocket(View.Front, pocket, new Vector2(0.075f, 0.085f) * _size.Pick(1, 0.82f), twill)));
+            cloth.Paired(cloth.FlapPocket(View.Front, pocket, pocketSize, twill)));
     }
 
     public MeshData Hoodie()
@@ -76,20 +85,14 @@ internal sealed class Shirts(Dummy dummy)
         var (fleece, rib) = (Swatch.TopB, Swatch.TopBTrim);
         var bodice = top.Bodice.Sew(1500, fleece);
         var sleeves = top.Sleeves.Sew(1200, fleece);
-        var (cloth, throat) = (bodice.Cloth, top.Throat);
         return Join(
             bodice.Mesh,
             sleeves.Mesh,
             sleeves.ShoulderSeams(_size.Shoulder, fleece),
             top.Hood(fleece, lining: rib),
             bodice.Hem(top.Bottom, Profile.Rib(0.04f), rib),
-            KangarooPocket(cloth, fleece),
-            Pair(
-                sleeves.Hem(top.Cuff, Profile.Rib(0.035f), rib),
-                cloth.Line(
-                    View.Front, Profile.Cord(0.0035f, lift: 0.002f), Swatch.Shirt,
-                    new(0.026f, throat), new(0.034f, throat - 0.06f), new(0.031f, throat - 0.13f)),
-                cloth.Patch(View.Front, Outline.Shield(new(0.031f, throat - 0.136f), 0.006f, 0.016f), Fabric.Metal, 0.008f)));
+            KangarooPocket(bodice.Cloth, fleece),
+            Pair(sleeves.Hem(top.Cuff, Profile.Rib(0.035f), rib), Drawstring(bodice.Cloth, top.Throat)));
     }
 
     public MeshData Sweater()
@@ -103,24 +106,31 @@ internal sealed class Shirts(Dummy dummy)
         ];
         var bodice = top.Bodice.Sew(1800, wool, stripes);
         var sleeves = top.Sleeves.Sew(1300, wool, stripes);
-        var diamonds = Paths.Sample(4, t => Outline.Circle(new((t - 0.5f) * _size.Shoulder.X * 1.2f, band), 0.021f, corners: 4));
         return Join(
             bodice.Mesh,
             sleeves.Mesh,
             top.StandingCollar(rib, height: 0.036f, thickness: 0.01f, ribbing: 0.28f),
             bodice.Hem(top.Bottom, Profile.Rib(0.04f), rib),
             Pair(sleeves.Hem(top.Cuff, Profile.Rib(0.04f), rib)),
-            Join(diamonds.Select(diamond => bodice.Cloth.Patch(View.Front, diamond, wool, 0.0015f))),
-            Join(diamonds.Select(diamond => bodice.Cloth.Patch(View.Back, diamond, wool, 0.0015f))));
+            Diamonds(bodice.Cloth, View.Front, band, wool),
+            Diamonds(bodice.Cloth, View.Back, band, wool));
     }
 
     private static float Band(Vector3 p, float height, float halfWidth) => Math.Abs(p.Y - height) - halfWidth;
+
+    private static MeshData Drawstring(Cloth cloth, float throat)
+    {
+        Vector2[] cord = [new(0.026f, throat), new(0.034f, throat - 0.06f), new(0.031f, throat - 0.13f)];
+        return Join(
+            cloth.Line(View.Front, Profile.Cord(0.0035f, lift: 0.002f), Swatch.Shirt, cord),
+            cloth.Patch(View.Front, Outline.Shield(cord[^1], 0.006f, 0.016f), Fabric.Metal, 0.008f));
+    }
 
     /// <summary>A half sun over three ripples.</summary>
     private static MeshData SunsetPrint(Cloth cloth, Vector2 horizon)
     {
         const float Radius = 0.052f, Ink = 0.0012f;
-        var sun = Paths.Sample(10, t => horizon + Radius * new Vector2(MathF.Cos(t * MathF.PI), MathF.Sin(t * MathF.PI)));
+        var sun = Outline.Arc(horizon, new(Radius), MathF.PI, steps: 10);
         var stroke = new Profile(0.015f, new(-0.0035f, Ink), new(0.0035f, Ink));
         return Join([cloth.Patch(View.Front, sun, Swatch.Accent, Ink), .. Paths.Sample(2, Ripple)]);
 
@@ -132,12 +142,18 @@ internal sealed class Shirts(Dummy dummy)
         }
     }
 
+    private MeshData Diamonds(Cloth cloth, View view, float height, Fabric yarn) => Join(Paths.Sample(4, across =>
+    {
+        var centre = new Vector2((across - 0.5f) * _size.Shoulder.X * 1.2f, height);
+        return cloth.Patch(view, Outline.Circle(centre, 0.021f, corners: 4), yarn, 0.0015f);
+    }));
+
     private MeshData KangarooPocket(Cloth cloth, Fabric fabric)
     {
         const float Bottom = 0.968f, Mouth = 1.02f, Top = 1.11f;
         var (wide, narrow) = _size.Pick((0.118f, 0.07f), (0.1f, 0.058f));
-        Vector2[] outline =
-            [new(-narrow, Top), new(-wide, Mouth), new(-wide, Bottom), new(wide, Bottom), new(wide, Mouth), new(narrow, Top)];
+        Vector2[] right = [new(wide, Bottom), new(wide, Mouth), new(narrow, Top)];
+        Vector2[] outline = [.. Enumerable.Reverse(right).Select(corner => corner with { X = -corner.X }), .. right];
         return Join(
             cloth.Patch(View.Front, outline, fabric.Dyed(0.84f), 0.006f),
             cloth.Paired(cloth.Line(View.Front, Profile.Strap(0.01f, 0.008f), fabric.Seam, outline[^2], outline[^1])));
