@@ -14,7 +14,6 @@ public sealed class RecyclingList : Widget
     private readonly ScrollMotion _motion = new();
     private readonly List<(int Index, ListRow View)> _shownRows = [];
     private readonly Stack<ListRow> _spareViews = new();
-    private int _rowCount;
     private float _rowHeight = 1;
     private float _handY;
     private (double Position, float ViewportSize) _laidOutFor;
@@ -25,17 +24,17 @@ public sealed class RecyclingList : Widget
         ClipsChildren = true;
     }
 
-    /// <summary>
-    /// Raised after every move and reload, with the list, its <see cref="RelativePosition"/> and its
-    /// <see cref="ScrollPosition"/>.
-    /// </summary>
-    public event Action<RecyclingList, double, double> Scrolled = (_, _, _) => { };
+    /// <summary>Raised after every move and every reload, with the <see cref="ScrollPosition"/>.</summary>
+    public event Action<RecyclingList, double> Scrolled = (_, _) => { };
 
     /// <summary>A change shows with the next <see cref="Reload"/>.</summary>
     public IListDelegate? Delegate { get; set; }
 
     /// <summary>The gap between two rows.</summary>
     public float Spacing { get; init; }
+
+    /// <summary>As of the last reload.</summary>
+    public int RowCount { get; private set; }
 
     public float ViewportSize => Size.Y;
 
@@ -61,7 +60,7 @@ public sealed class RecyclingList : Widget
     /// <summary>Asks the delegate for everything anew. A drag, glide or jump under way goes on.</summary>
     public void Reload(double relativePosition)
     {
-        _rowCount = Math.Max(Delegate?.RowCount ?? 0, 0);
+        RowCount = Math.Max(Delegate?.RowCount ?? 0, 0);
         _rowHeight = Delegate?.RowHeight ?? _rowHeight;
         Measure();
 
@@ -122,14 +121,14 @@ public sealed class RecyclingList : Widget
         _handY = handY;
     }
 
-    private void Measure() => _motion.Range = _rowCount * RowPitch - Spacing - ViewportSize;
+    private void Measure() => _motion.Range = RowCount * RowPitch - Spacing - ViewportSize;
 
-    private int ClampIndex(double index) => (int)Math.Max(Math.Min(index, _rowCount - 1), 0);
+    private int ClampIndex(double index) => (int)Math.Max(Math.Min(index, RowCount - 1), 0);
 
     private void LayOutRows()
     {
         _laidOutFor = (ScrollPosition, ViewportSize);
-        var (first, last) = (FirstVisibleIndex, Math.Min(LastVisibleIndex, _rowCount - 1));
+        var (first, last) = (FirstVisibleIndex, Math.Min(LastVisibleIndex, RowCount - 1));
         RecycleRowsOutside(first, last);
         for (var index = first; index <= last && Delegate is { } source; index++)
         {
@@ -144,7 +143,7 @@ public sealed class RecyclingList : Widget
             widget.IsActive = true;
         }
 
-        Scrolled(this, RelativePosition, ScrollPosition);
+        Scrolled(this, ScrollPosition);
     }
 
     private void RecycleRowsOutside(int first, int last)
