@@ -1,5 +1,6 @@
 using Core.Analytics;
-using Core.Windows;
+using Core.Identity;
+using Core.UI.Windows;
 using Engine.Tweens;
 using Engine.Widgets.Lists;
 using Leaderboard;
@@ -53,7 +54,7 @@ public sealed class LeaderboardController(
         Cache.ChangeType(FirstBoard);
         View.Scroller.Delegate = this;
         View.ShowPage(FirstBoard);
-        analyticsSender.SendEvent("leaderboard_open", new Dictionary<string, object> { ["tab"] = TabName(FirstBoard) });
+        analyticsSender.SendEvent("leaderboard_open", new() { ["tab"] = TabName(FirstBoard) });
     }
 
     protected override void OnUninitialize()
@@ -82,7 +83,7 @@ public sealed class LeaderboardController(
 
     private void OnCacheUpdated()
     {
-        analyticsSender.SendEvent("leaderboard_data_loaded", new Dictionary<string, object>
+        analyticsSender.SendEvent("leaderboard_data_loaded", new()
         {
             ["tab"] = TabName(Cache.CurrentType),
             ["score"] = Cache.GetData(Cache.LocalPlayerPosition).Score,

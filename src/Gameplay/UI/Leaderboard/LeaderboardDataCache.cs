@@ -1,3 +1,4 @@
+using Core.Identity;
 using Core.Utils;
 using Engine.Scheduling;
 using Leaderboard;
@@ -61,7 +62,7 @@ public sealed class LeaderboardDataCache(
     /// <returns>The empty row, with position 0, for a row that is not held.</returns>
     public UserScore GetData(int position)
     {
-        if (_data.Count == 0 || position <= 0)
+        if (_data.Count == 0)
         {
             return default;
         }

@@ -1,5 +1,8 @@
+using Core.Identity;
 using Engine;
 using Engine.Scheduling;
+using Gameplay.Game.Settings;
+using Gameplay.Game.Stats;
 using Leaderboard;
 
 namespace Gameplay.UI.Leaderboard;

@@ -1,6 +1,6 @@
 using System.Collections.Frozen;
 using Core.Audio;
-using Core.Windows;
+using Core.UI.Windows;
 using Engine.Composition;
 using Engine.SceneGraph;
 using Engine.Widgets;
