@@ -1,6 +1,7 @@
 using Analytics.Modules;
 using Autofac;
 using Engine.Composition;
+using StandIns.Ads;
 
 namespace StandIns;
 
@@ -12,5 +13,6 @@ public static class ContainerExtensions
     {
         builder.RegisterInstance<IAnalyticsSdk>(new AnalyticsFile(Path.Combine(dataFolder, AnalyticsFile.FileName)));
         builder.RegisterService<SilentHaptics>();
+        builder.RegisterService<PlaceholderMediationSdk>();
     }
 }
