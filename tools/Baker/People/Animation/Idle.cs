@@ -60,8 +60,8 @@ internal sealed record Idle
         foreach (var side in Side.Both)
         {
             var lag = Wave(phase * Breaths - 0.15f + 0.05f * side.Sign);
-            var hang = ArmSpread + 1.5f * weight * side.Sign + 0.4f * lag;
-            pose.Arm(side, ArmSwing + 0.5f * lag, hang, ElbowBend + lag, Shrug + 0.9f * breath, ArmTwist);
+            var hang = ArmSpread + 0.6f * weight * side.Sign + 0.3f * lag;
+            pose.Arm(side, ArmSwing + 0.3f * lag, hang, ElbowBend + 0.6f * lag, Shrug + 0.9f * breath, ArmTwist);
 
             var freedom = Math.Max(0, -Lean * side.Sign);
             var step = new Vector3((Straddle + 0.025f * freedom) * side.Sign, 0, 0.05f * freedom);
