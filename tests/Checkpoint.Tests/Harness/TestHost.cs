@@ -42,6 +42,9 @@ public sealed class TestHost : IHost, IClock, IDisplay, IClipboard, IAddressOpen
 
     public Random Random { get; }
 
+    /// <summary>A folder for the game's own files, which goes with the host.</summary>
+    public string DataFolder => Directory.CreateDirectory(Path.Combine(_ownContent, "data")).FullName;
+
     public List<string> OpenedAddresses { get; } = [];
 
     public List<(LogLevel Level, string Message)> Logged { get; } = [];

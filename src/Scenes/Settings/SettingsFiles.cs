@@ -1,0 +1,25 @@
+using Engine;
+using Engine.Content;
+using Engine.Hosting;
+using Engine.Widgets;
+
+namespace Scenes.Settings;
+
+/// <summary>Reads the hand-edited files of the Settings folder, loading the sounds and drawings that they name.</summary>
+public static class SettingsFiles
+{
+    /// <param name="name">The file's name without its extension.</param>
+    public static T Read<T>(string name)
+    {
+        var content = ContentStore.Current;
+        return content.ReadJson<T>(
+            $"Settings/{name}.json",
+            new SoundConverter(content),
+            new TextConverter<Sprite>(content.LoadSprite),
+            new TextConverter<Color>(Color.FromHex),
+            new TextConverter<WebAddress>(ParseAddress));
+    }
+
+    private static WebAddress ParseAddress(string text) =>
+        WebAddress.Parse(text) ?? throw new FormatException($"'{text}' is not an http or https address.");
+}
