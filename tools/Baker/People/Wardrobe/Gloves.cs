@@ -34,7 +34,7 @@ internal sealed class Gloves(Dummy dummy)
     {
         var cloth = Cloth;
         var gloves = (cloth with { Pattern = p => Math.Max(cloth.Pattern(p), Fingertips(p)) }).Sew(
-            1100, new Fabric(Swatch.Glove, 0.6f), (p => -Fingertips(p) - 0.007f, Swatch.Black));
+            1100, new Fabric(Swatch.Glove, 0.3f), (p => -Fingertips(p) - 0.007f, Swatch.Black));
         return Join(gloves.Mesh, Pair(gloves.Hem(dummy.Size.Elbow, Profile.Rib(0.026f, 0.002f), Swatch.GloveTrim)));
     }
 
