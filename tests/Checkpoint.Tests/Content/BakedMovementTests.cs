@@ -7,8 +7,8 @@ namespace Checkpoint.Tests.Content;
 public sealed class BakedMovementTests
 {
     [Theory]
-    [InlineData("Male", "RightToes", 1)]
-    [InlineData("Female", "LeftToes", 2)]
+    [InlineData("Male", "Joint_RightToes", 1)]
+    [InlineData("Female", "Joint_LeftToes", 2)]
     public void A_planted_foot_does_not_slide_at_walking_pace(string gender, string foot, int step)
     {
         const float Pace = 1.5f, HeelToFlat = 0.12f;

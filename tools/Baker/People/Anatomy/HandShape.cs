@@ -14,10 +14,10 @@ internal sealed class HandShape
 
     private static readonly Digit[] Fingers =
     [
-        Finger(knuckle: new(0.031f, 0.094f, 0.002f), length: 0.082f, spread: 0.13f, curl: 0.2f, radius: 0.0108f),
-        Finger(knuckle: new(0.0095f, 0.098f, 0.004f), length: 0.09f, spread: 0.01f, curl: 0.25f, radius: 0.011f),
-        Finger(knuckle: new(-0.0115f, 0.095f, 0.002f), length: 0.084f, spread: -0.11f, curl: 0.29f, radius: 0.0105f),
-        Finger(knuckle: new(-0.031f, 0.087f, -0.002f), length: 0.067f, spread: -0.26f, curl: 0.32f, radius: 0.0095f),
+        Finger(knuckle: new(0.031f, 0.094f, 0.002f), length: 0.082f, spread: 0.16f, curl: 0.2f, radius: 0.0108f),
+        Finger(knuckle: new(0.0095f, 0.098f, 0.004f), length: 0.09f, spread: 0.025f, curl: 0.25f, radius: 0.0106f),
+        Finger(knuckle: new(-0.0115f, 0.095f, 0.002f), length: 0.084f, spread: -0.13f, curl: 0.29f, radius: 0.0101f),
+        Finger(knuckle: new(-0.031f, 0.087f, -0.002f), length: 0.067f, spread: -0.3f, curl: 0.32f, radius: 0.0095f),
     ];
 
     private static readonly Digit Thumb = new(

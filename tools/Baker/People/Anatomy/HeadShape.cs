@@ -67,7 +67,10 @@ internal sealed class HeadShape(Measurements size)
         }
 
         head = Blend(head - Mouth.Relief(p), Nose(p), float.Lerp(0.006f, 0.014f, Ramp(p.Y, -0.052f, -0.01f)));
-        return Carve(Blend(head, Eye.Lids(p), 0.004f), Eye.Opening(p), 0.002f);
+
+        // The lids stand out crisply at the opening and melt into the face further off, leaving no bag under the eye.
+        var melt = float.Lerp(0.003f, 0.013f, Ramp(Eye.Almond(p), 0, 0.018f));
+        return Carve(Blend(head, Eye.Lids(p), melt), Eye.Opening(p), 0.002f);
     }
 
     /// <summary>The head without its features, in the head's space.</summary>

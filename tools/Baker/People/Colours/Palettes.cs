@@ -10,26 +10,26 @@ internal static class Palettes
 
     private static readonly Complexion[] Men =
     [
-        new(Skin: 0xE8B496, Lips: 0xCE8A78, Hair: 0x4A2F1E, HairShine: 0x80573A, Iris: 0x4F86B0, Stubble: 0.2f),
+        new(Skin: 0xDEA686, Lips: 0xC47C6C, Hair: 0x4A2F1E, HairShine: 0x80573A, Iris: 0x4F86B0, Stubble: 0.2f),
         new(Skin: 0xA8704C, Lips: 0x915444, Hair: 0x1E1816, HairShine: 0x453833, Iris: 0x6B4020, Stubble: 0.22f),
-        new(Skin: 0xF0C4AC, Lips: 0xD9958A, Hair: 0x9A4620, HairShine: 0xD47B3C, Iris: 0x5C9160, Stubble: 0.15f),
-        new(Skin: 0xDEB088, Lips: 0xC48670, Hair: 0x1B1B22, HairShine: 0x41455A, Iris: 0x5C3A22),
+        new(Skin: 0xE4B096, Lips: 0xCE8478, Hair: 0x9A4620, HairShine: 0xD47B3C, Iris: 0x5C9160, Stubble: 0.15f),
+        new(Skin: 0xD6A47E, Lips: 0xBC7A66, Hair: 0x1B1B22, HairShine: 0x41455A, Iris: 0x5C3A22),
         new(Skin: 0x754A34, Lips: 0x6E3E35, Hair: 0x171314, HairShine: 0x3A302F, Iris: 0x5E361B, Stubble: 0.25f),
-        new(Skin: 0xEBBC9C, Lips: 0xD29080, Hair: 0xA47C3E, HairShine: 0xDDBB72, Iris: 0x6A9CB8),
+        new(Skin: 0xE0AA8A, Lips: 0xC88070, Hair: 0xA47C3E, HairShine: 0xDDBB72, Iris: 0x6A9CB8),
         new(Skin: 0xC99268, Lips: 0xAE6C58, Hair: 0x2C1E17, HairShine: 0x5A4030, Iris: 0x8A7034, Stubble: 0.3f),
         new(Skin: 0xDCA88C, Lips: 0xBD8274, Hair: 0x6E6C6E, HairShine: 0xB4B2B0, Iris: 0x66808C, Stubble: 0.3f),
     ];
 
     private static readonly Complexion[] Women =
     [
-        new(Skin: 0xEDBC9F, Lips: 0xCF6F6C, Hair: 0x53301E, HairShine: 0x925E3A, Iris: 0x559066),
+        new(Skin: 0xE0AA8C, Lips: 0xC66462, Hair: 0x53301E, HairShine: 0x925E3A, Iris: 0x559066),
         new(Skin: 0xAE7552, Lips: 0x9A4A46, Hair: 0x211816, HairShine: 0x4E3A32, Iris: 0x70421F),
-        new(Skin: 0xF3CAB4, Lips: 0xDC7E76, Hair: 0xA2421C, HairShine: 0xDE7A3A, Iris: 0x4F8FA8),
-        new(Skin: 0xE6BC96, Lips: 0xCC6E66, Hair: 0x1A1A22, HairShine: 0x444862, Iris: 0x5C3A22),
+        new(Skin: 0xE8B69E, Lips: 0xD06E68, Hair: 0xA2421C, HairShine: 0xDE7A3A, Iris: 0x4F8FA8),
+        new(Skin: 0xDCAC88, Lips: 0xC4625C, Hair: 0x1A1A22, HairShine: 0x444862, Iris: 0x5C3A22),
         new(Skin: 0x7C4E37, Lips: 0x7C3A3C, Hair: 0x191314, HairShine: 0x42312E, Iris: 0x63391C),
-        new(Skin: 0xEFC0A2, Lips: 0xD4727A, Hair: 0xB48A46, HairShine: 0xEBCD88, Iris: 0x5590C4),
+        new(Skin: 0xE3AE90, Lips: 0xCA646E, Hair: 0xB48A46, HairShine: 0xEBCD88, Iris: 0x5590C4),
         new(Skin: 0xCE9870, Lips: 0xB25652, Hair: 0x321D16, HairShine: 0x6A402A, Iris: 0x8C7232),
-        new(Skin: 0xE3B197, Lips: 0xB85560, Hair: 0x4E1F2C, HairShine: 0x94405A, Iris: 0x6C8894),
+        new(Skin: 0xDAA488, Lips: 0xB85560, Hair: 0x4E1F2C, HairShine: 0x94405A, Iris: 0x6C8894),
     ];
 
     private static readonly ClothingColours[] Clothes =

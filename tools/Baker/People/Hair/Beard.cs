@@ -8,7 +8,7 @@ internal static class Beard
 {
     // The beard's upper edge by its angle round the face, in degrees.
     private static readonly Curve UpperEdge = new(
-        (0, -0.092f), (9, -0.094f), (18, -0.088f), (26, -0.076f), (40, -0.072f), (56, -0.056f),
+        (0, -0.092f), (9, -0.094f), (17, -0.089f), (24, -0.072f), (40, -0.068f), (56, -0.052f),
         (68, -0.025f), (74, 0.005f));
 
     public static void Full(Barber barber)
@@ -30,12 +30,12 @@ internal static class Beard
         var head = barber.Scalp.Figure.Head;
         Field face = p => head.Distance(p + head.Origin);
         var line = Strand.Through(
-            new(0, 0.0145f, 0), new(0.016f, 0.0125f, 0), new(0.03f, 0.005f, 0), new(0.036f, -0.018f, 0));
-        var girth = new Curve((0, 0.65f), (0.25f, 1), (0.65f, 0.9f), (1, 0.8f));
+            new(-0.002f, 0.0145f, 0), new(0.014f, 0.013f, 0), new(0.027f, 0.008f, 0), new(0.038f, -0.004f, 0));
+        var girth = new Curve((0, 0.7f), (0.3f, 1), (0.7f, 0.8f), (1, 0.05f));
         foreach (var side in Scalp.Sides)
         {
             barber.Add(new Strand(
-                t => face.Snap(new(line(t).X * side, head.Mouth.Height + line(t).Y, 0.1f), 0.0015f),
+                t => face.Snap(new(line(t).X * side, head.Mouth.Height + line(t).Y, 0.1f), 0.0008f),
                 _ => Vector3.UnitZ,
                 t => girth[t] * 0.007f));
         }

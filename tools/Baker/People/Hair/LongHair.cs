@@ -30,7 +30,8 @@ internal static class LongHair
     public static void UnderHat(Barber barber)
     {
         const float Length = 0.15f;
-        Curtain(barber, Length * 0.8f);
+        Curtain(barber, Length * 0.9f);
+        BehindJaw(barber, Length);
         foreach (var (side, share) in Tresses())
         {
             var azimuth = side * float.Lerp(66, 173, share);
@@ -47,6 +48,7 @@ internal static class LongHair
     {
         barber.Base(0.007f, shade: 0.6f);
         Curtain(barber, length * 0.9f);
+        BehindJaw(barber, length);
         foreach (var (side, share) in Tresses())
         {
             var azimuth = side * float.Lerp(61, 173, share);
@@ -69,6 +71,26 @@ internal static class LongHair
 
     private static IEnumerable<(int Side, float Share)> Tresses() =>
         Enumerable.Range(0, TressesPerSide * 2).Select(i => (i % 2 * 2 - 1, i / 2 / (TressesPerSide - 1f)));
+
+    /// <summary>Tresses that face forward between the neck and the outer hair, so that the hair is not hollow.</summary>
+    private static void BehindJaw(Barber barber, float length)
+    {
+        var top = barber.Scalp.Figure.Head.EarCentre - new Vector3(0.006f, 0, 0.012f);
+        foreach (var side in Sides)
+        {
+            for (var i = 0; i < 2; i++)
+            {
+                var root = top - new Vector3(0.023f, 0, 0.014f) * i;
+                var tip = new Vector3(root.X - 0.008f, barber.Scalp.Centre.Y - length, root.Z + 0.006f);
+                var flip = new Vector3(side, 1, 1);
+                barber.Add(new Strand(
+                    t => Vector3.Lerp(root, tip, t) * flip,
+                    _ => Vector3.UnitZ,
+                    t => 0.017f * MathF.Sqrt(1 - t * t * t))
+                { Segments = 6 });
+            }
+        }
+    }
 
     /// <summary>A dark layer, seen from both sides, that closes the gaps between the tresses.</summary>
     private static void Curtain(Barber barber, float length)

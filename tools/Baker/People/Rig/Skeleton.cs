@@ -3,6 +3,7 @@ using Baker.Gltf;
 namespace Baker.People.Rig;
 
 /// <summary>The joint nodes of one model file in the rest pose. No joint is rotated at rest.</summary>
+/// <remarks>Their names carry a prefix because Head, Chest and Hips are also pieces of the body.</remarks>
 internal sealed class Skeleton
 {
     private const int JointsPerSide = Joint.RightEye - Joint.LeftEye;
@@ -60,7 +61,7 @@ internal sealed class Skeleton
     {
         var origin = parent is null ? Vector3.Zero : PositionOf(parent.Value);
         _positions[(int)joint] = position;
-        _nodes[(int)joint] = new ModelNode(joint.ToString()) { Position = position - origin };
+        _nodes[(int)joint] = new ModelNode($"Joint_{joint}") { Position = position - origin };
         if (parent is not null)
         {
             this[parent.Value].Children.Add(this[joint]);
