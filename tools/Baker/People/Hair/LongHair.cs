@@ -72,7 +72,7 @@ internal static class LongHair
     private static IEnumerable<(int Side, float Share)> Tresses() =>
         Enumerable.Range(0, TressesPerSide * 2).Select(i => (i % 2 * 2 - 1, i / 2 / (TressesPerSide - 1f)));
 
-    /// <summary>Tresses that face forward between the neck and the outer hair, so that the hair is not hollow.</summary>
+    /// <summary>Tresses that face forward between the neck and the outer hair, which would look hollow.</summary>
     private static void BehindJaw(Barber barber, float length)
     {
         var top = barber.Scalp.Figure.Head.EarCentre - new Vector3(0.006f, 0, 0.012f);
