@@ -11,6 +11,7 @@ internal static class AdTemplates
     private const float ScreenHeight = 640;
     private const float EmblemSize = 300;
     private const float RingThickness = 22;
+    private const float LogoHeight = 170;
 
     public static readonly Template<PlaceholderAd> Interstitial = new("Interstitial", BuildInterstitial);
 
@@ -67,7 +68,8 @@ internal static class AdTemplates
     {
         var dialog = new Dialog("Ads/Title");
         dialog.Backdrop.Color = Theme.Night;
-        dialog.Backdrop.With(new Image(Icons.Sprite("Title/backdrop")) { Fit = ImageFit.Cover, Alpha = 0.45f });
+        dialog.Backdrop.BottomColor = Theme.Slate;
+        dialog.Backdrop.With(Icons.Drawing("Title/logo", Place.Bottom(Theme.BannerHeight, LogoHeight)));
         var close = dialog.AddCloseButton();
         close.Name = "CloseAd";
         return (Layout.Canvas("Advertisement", CanvasOrder.FullScreenAds).With(dialog.Root), dialog.Body, close);

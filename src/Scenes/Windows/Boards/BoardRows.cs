@@ -13,11 +13,12 @@ internal static class BoardRows
     public const float Height = 116;
 
     private const float Radius = 24;
-    private const float NameLeft = 250;
+    private const float NameLeft = 256;
     private const float NameRight = 250;
 
-    private static readonly Place PlaceColumn = Place.At(Anchor.Left, 12, 0, 132, 92);
-    private static readonly Place AvatarColumn = Place.At(Anchor.Left, 154, 0, 76, 76);
+    public static readonly Place AvatarColumn = Place.At(Anchor.Left, 154, 0, 76, 76);
+
+    private static readonly Place PlaceColumn = Place.At(Anchor.Left, 22, 0, 112, 92);
     private static readonly Place ScoreColumn = Place.At(Anchor.Right, -82, 0, 156, Height);
     private static readonly Place TypeColumn = Place.At(Anchor.Right, -26, 0, 42, 42);
 
@@ -37,8 +38,8 @@ internal static class BoardRows
             MinScale = 0.8f,
         };
         var score = Labels.Value(numbers, ScoreColumn, Anchor.Right);
-        Widget[] backgrounds = [OthersBackground(), OwnBackground()];
-        Widget[] types = [Icons.Glyph("search", TypeColumn, Theme.Accent), Icons.Glyph("target", TypeColumn, Theme.Accent)];
+        Widget[] backgrounds = [OthersBackground(Place.Fill()), OwnBackground().Hidden()];
+        Widget[] types = [TypeIcon("search"), TypeIcon("target")];
         var loading = Loading();
 
         root.With(backgrounds)
@@ -68,10 +69,12 @@ internal static class BoardRows
         return Panels.Well(place, Radius).With(number, Panels.Badge("person", Theme.Edge, AvatarColumn), dash);
     }
 
+    private static Image TypeIcon(string glyph) => Icons.Glyph(glyph, TypeColumn, Theme.Accent);
+
     private static Sprite Medal(string metal) => Icons.Sprite($"Icons/medal-{metal}");
 
-    private static Panel OthersBackground() =>
-        new(Theme.Well) { Radius = Radius, BorderColor = Theme.Edge.WithAlpha(0.5f), BorderWidth = 2 };
+    private static Panel OthersBackground(Place place) =>
+        new(Theme.Well) { Place = place, Radius = Radius, BorderColor = Theme.Edge.WithAlpha(0.5f), BorderWidth = 2 };
 
     private static Panel OwnBackground() => new(Tone.Blue.Bottom)
     {
@@ -82,8 +85,8 @@ internal static class BoardRows
     };
 
     /// <summary>Opaque, because the view still holds the row that it showed before.</summary>
-    private static Panel Loading() => OthersBackground().With(
-        Icons.Glyph("spinner", Place.At(Anchor.Left, 54, 0, 48, 48), Theme.SecondaryText).Spinning(1.2f),
+    private static Panel Loading() => OthersBackground(Place.Fill(-1)).With(
+        Icons.Glyph("spinner", PlaceColumn with { SizeDelta = new Vector2(48) }, Theme.SecondaryText).Spinning(1.2f),
         Blank(AvatarColumn),
         Blank(Place.At(Anchor.Left, NameLeft, 0, 280, 30)),
         Blank(Place.At(Anchor.Right, -26, 0, 130, 30)));

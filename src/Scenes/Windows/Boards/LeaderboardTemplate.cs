@@ -80,31 +80,29 @@ public static class LeaderboardTemplate
         return bar;
     }
 
-    /// <summary>The player's row at an edge of the list, with the button that scrolls there on its inner side.</summary>
+    /// <summary>The player's row at an edge of the list. The button that scrolls there takes the avatar's place.</summary>
     private static (LeaderboardElement Row, Button Button) PinnedRow(Vector2 edge, string glyph)
     {
-        const float ButtonHeight = 84;
-        const float ShadeHeight = 190;
+        const float ShadeHeight = 70;
         var isTop = edge == Anchor.Top;
-        var inward = isTop ? -1 : 1;
 
-        var place = Place.At(edge, 0, inward * (BoardRows.Height + 2 * RowSpacing), 340, ButtonHeight);
-        var button = Buttons.Large("FindMe", Tone.Gold, glyph, "Leaderboard/FindMe", place);
-
-        // The window plays this button's click itself.
-        button.Find<ButtonSound>()?.IsEnabled = false;
-
-        // Lets the rows fade into the card as they slide under the pinned one.
+        // The other rows fade into the card as they slide under the pinned one.
         var card = isTop ? Theme.SlateLight : Theme.Slate;
         var cover = new Panel(card) { Place = Place.Fill(-2) };
         var shade = new Panel(card.WithAlpha(isTop ? 1 : 0))
         {
-            Place = Place.At(edge, 0, inward * BoardRows.Height, Dialog.InnerWidth + 4, ShadeHeight),
+            Place = isTop ? Place.Top(BoardRows.Height, ShadeHeight) : Place.Bottom(BoardRows.Height, ShadeHeight),
             BottomColor = card.WithAlpha(isTop ? 0 : 1),
         };
+        var row = BoardRows.RowOn(Layout.Group(Place.At(edge, 0, 0, Dialog.InnerWidth, BoardRows.Height), cover, shade));
 
-        var root = Layout.Group(Place.At(edge, 0, 0, Dialog.InnerWidth, BoardRows.Height), cover, shade, button);
-        return (BoardRows.RowOn(root), button);
+        var place = BoardRows.AvatarColumn with { SizeDelta = new Vector2(92) };
+        var button = Buttons.Round("FindMe", glyph, place, Tone.Gold);
+        button.SetParent(row.Node);
+
+        // The window plays this button's click itself.
+        button.Find<ButtonSound>()?.IsEnabled = false;
+        return (row, button);
     }
 
     private static Widget EmptyNotice() => Layout.Group(
