@@ -23,7 +23,7 @@ internal sealed class ScoreFile
         var board = _ranked.FindAll(post => post.Type == type);
         var rows = Enumerable.Range(0, board.Count).Skip(skip).Take(count).Select(RowAt).ToList();
         var own = board.FindIndex(post => post.Id == playerId);
-        return new LeaderBoard(rows, own < 0 ? default : RowAt(own), board.Count);
+        return new LeaderBoard { Users = rows, CurrentUser = own < 0 ? default : RowAt(own), TotalCount = board.Count };
 
         UserScore RowAt(int index) => new(index + 1, board[index].Name, board[index].Score);
     }
