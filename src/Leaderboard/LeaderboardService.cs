@@ -15,7 +15,8 @@ public sealed class LeaderboardService(ILeaderboardSettingsProvider settings, IW
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(10);
 
     // A member that is null counts as missing: "CurrentUser": null is a player without a row, not a broken answer.
-    private static readonly JsonSerializerSettings AnswerFormat = new() { NullValueHandling = NullValueHandling.Ignore };
+    private static readonly JsonSerializerSettings AnswerFormat =
+        new() { NullValueHandling = NullValueHandling.Ignore };
 
     private readonly string _leaderboardUrl = settings.GetUrl();
     private readonly string _apiKey = settings.GetApiKey();

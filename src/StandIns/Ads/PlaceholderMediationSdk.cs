@@ -6,7 +6,7 @@ using Gameplay.Ads.Mediation;
 
 namespace StandIns.Ads;
 
-/// <summary>An advertising network without a network: it draws labelled placeholders in the game's own window.</summary>
+/// <summary>Advertising without a network: it draws labelled placeholders in the game's own window.</summary>
 public sealed class PlaceholderMediationSdk : IMediationSdk
 {
     private readonly Scene _scene;

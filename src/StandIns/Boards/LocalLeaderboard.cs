@@ -46,7 +46,8 @@ public sealed class LocalLeaderboard(string file, IWebClient network) : IWebClie
             lock (_gate)
             {
                 _scores ??= new ScoreFile(file);
-                var body = call.Method == HttpMethod.Post ? Post(_scores, call.Body ?? []) : ReadPage(_scores, call.Url);
+                var isPost = call.Method == HttpMethod.Post;
+                var body = isPost ? Post(_scores, call.Body ?? []) : ReadPage(_scores, call.Url);
                 return new WebResult(WebOutcome.Success, body);
             }
         }

@@ -36,7 +36,7 @@ internal sealed class ScrollMotion
 
     public void Stop() => (_handSpeed, _glideDistance, _jump) = (0, 0, null);
 
-    /// <summary>Follows the hand. Called every frame, so that a hand which rests before it lets go flings nothing.</summary>
+    /// <summary>Called in every frame of a drag, so that a hand which rests first flings nothing.</summary>
     public void Drag(double distance)
     {
         Position += distance;

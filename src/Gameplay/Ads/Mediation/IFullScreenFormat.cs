@@ -1,6 +1,6 @@
 namespace Gameplay.Ads.Mediation;
 
-/// <summary>A kind of advertisement that covers the game. It is loaded ahead, shown once and then loaded anew.</summary>
+/// <summary>A kind of advertisement that covers the game. It is loaded ahead and shown once.</summary>
 public interface IFullScreenFormat
 {
     event Action<AdInfo> Loaded;

@@ -92,7 +92,8 @@ public sealed class LeaderboardController(
         View.ReloadData();
     }
 
-    private void ScrollToLocalPlayer() => View.Scroller.JumpTo(Cache.LocalPlayerPosition - 1, JumpSeconds, Ease.OutQuad);
+    private void ScrollToLocalPlayer() =>
+        View.Scroller.JumpTo(Cache.LocalPlayerPosition - 1, JumpSeconds, Ease.OutQuad);
 
     private void OnScrollerScrolled(RecyclingList list, double scrollPosition)
     {

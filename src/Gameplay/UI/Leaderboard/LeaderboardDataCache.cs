@@ -96,10 +96,11 @@ public sealed class LeaderboardDataCache(
         CancelUpdate();
         _updateInProgress = true;
         (_minLoadedPosition, _maxLoadedPosition) = (min, max);
+        var (skip, count) = (min - 1, max - min + 1);
         var token = _cancellationTokenSource.Token;
         while (!token.IsCancellationRequested)
         {
-            var page = await leaderboardService.GetLeaderboardAsync(device.Id, min - 1, max - min + 1, (byte)CurrentType);
+            var page = await leaderboardService.GetLeaderboardAsync(device.Id, skip, count, (byte)CurrentType);
             if (page is not null && !token.IsCancellationRequested)
             {
                 TakeIn(page);

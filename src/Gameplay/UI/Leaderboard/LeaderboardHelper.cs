@@ -7,7 +7,7 @@ using Leaderboard;
 
 namespace Gameplay.UI.Leaderboard;
 
-/// <summary>Posts the player's scores. One that fails is dropped: the next submission carries the totals again.</summary>
+/// <summary>Posts the player's scores. One that fails is dropped: the next post carries the total again.</summary>
 public sealed class LeaderboardHelper(
     ILeaderboardService leaderboardService,
     IGameSettingsService gameSettingsService,

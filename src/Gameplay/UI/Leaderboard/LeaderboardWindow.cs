@@ -10,7 +10,7 @@ using Leaderboard;
 
 namespace Gameplay.UI.Leaderboard;
 
-/// <summary>The two boards behind two tabs, with the player's own row pinned to the edge it has scrolled past.</summary>
+/// <summary>The two boards behind two tabs. The player's row stays pinned to the edge it scrolls past.</summary>
 public sealed class LeaderboardWindow : Window
 {
     private static readonly FrozenDictionary<LeaderboardType, int> TypeToIndexMap =

@@ -80,7 +80,7 @@ public static class LeaderboardTemplate
         return bar;
     }
 
-    /// <summary>The player's row at an edge of the list. The button that scrolls there takes the avatar's place.</summary>
+    /// <summary>The player's row at an edge of the list, with the button that leads there as its avatar.</summary>
     private static (LeaderboardElement Row, Button Button) PinnedRow(Vector2 edge, string glyph)
     {
         const float ShadeHeight = 70;
@@ -94,11 +94,12 @@ public static class LeaderboardTemplate
             Place = isTop ? Place.Top(BoardRows.Height, ShadeHeight) : Place.Bottom(BoardRows.Height, ShadeHeight),
             BottomColor = card.WithAlpha(isTop ? 0 : 1),
         };
-        var row = BoardRows.RowOn(Layout.Group(Place.At(edge, 0, 0, Dialog.InnerWidth, BoardRows.Height), cover, shade));
+        var frame = Layout.Group(Place.At(edge, 0, 0, Dialog.InnerWidth, BoardRows.Height), cover, shade);
+        var row = BoardRows.RowOn(frame);
 
         var place = BoardRows.AvatarColumn with { SizeDelta = new Vector2(92) };
         var button = Buttons.Round("FindMe", glyph, place, Tone.Gold);
-        button.SetParent(row.Node);
+        button.SetParent(frame);
 
         // The window plays this button's click itself.
         button.Find<ButtonSound>()?.IsEnabled = false;
