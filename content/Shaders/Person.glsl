@@ -1,0 +1,63 @@
+// Skin, hair and clothes. The file that includes this one defines Softness and, for a scan, isCutAway().
+
+#include "Surface.glsl"
+#include "Lighting.glsl"
+#include "Decals.glsl"
+#include "Scan.glsl"
+
+in float bindX;
+
+uniform float _Highlight;
+uniform vec4 _RadiationColor;
+
+const float RightHalf = 1.0;
+const float LeftHalf = 2.0;
+
+vec3 highlighted(vec3 light, float edge) {
+    bool isOtherHalf = _Highlight == (bindX < 0.0 ? RightHalf : LeftHalf);
+    float strength = _Highlight == 0.0 || isOtherHalf ? 0.0 : _RadiationColor.a;
+    vec3 glow = _RadiationColor.rgb * (0.1 + 0.9 * luminance(light) + 1.5 * edge * edge);
+    return mix(light, glow, strength * 0.8);
+}
+
+// The same on every skin tone: dark where it faces the eye and bright along its outline, with the form still readable.
+vec3 xRay(vec3 normal, float edge, float tone) {
+    float form = 0.5 + 0.5 * dot(normal, KeyDirection);
+    float glow = (0.1 + 0.3 * form * form) * tone + 1.1 * edge * edge;
+    return (scanHue() * glow + squared(squared(edge)) * 0.45) * scanLines(gl_FragCoord.xy);
+}
+
+vec3 underBlackLight(vec3 normal, float edge, float tone) {
+    return scanHue() * ((0.03 + 0.16 * squared(1.0 - edge) + 0.04 * normal.y) * tone + 0.35 * squared(squared(edge)));
+}
+
+void main() {
+    bool isInCircle = false;
+#ifdef SCANNING
+    isInCircle = beyondCircle(gl_FragCoord.xy) < 0.0;
+    if (isCutAway(isInCircle)) {
+        discard;
+    }
+#endif
+
+    vec3 normal = normalize(worldNormal);
+    vec3 toEye = normalize(cameraPosition - worldPosition);
+    float edge = 1.0 - clamp(dot(normal, toEye), 0.0, 1.0);
+    vec3 swatch = texture(_BaseMap, surfaceUv).rgb;
+    Marks marks = projectDecals(normal, isInCircle);
+
+    // Marks are drawn in sRGB and keep their soft halos only when they are blended there.
+    vec3 albedo = toLinear(over(marks.paint, vec4(swatch, 1.0)).rgb) * mix(surfaceColor.rgb, vec3(1.0), marks.paint.a * 0.6);
+    vec3 light = shade(Finish(albedo, surfaceColor.a, 0.0, Softness), normal, toEye);
+    pixel = vec4(expose(highlighted(light, edge)), 1.0);
+
+#ifdef SCANNING
+    if (isInCircle) {
+        float tone = luminance(surfaceColor.rgb) * (0.6 + 0.6 * luminance(swatch));
+        vec3 scanned = mix(xRay(normal, edge, tone), underBlackLight(normal, edge, tone), blackLight());
+        pixel = mix(pixel, over(marks.paint, vec4(expose(scanned), 1.0)), _CircleTint.a);
+    }
+#endif
+
+    pixel = over(marks.glow, pixel);
+}

@@ -1,0 +1,61 @@
+// Anti-aliasing from the finished picture, which costs a software rasteriser a fraction of what multisampling does.
+// A pixel beside an edge follows it both ways to the ends of its stair step. That tells where the true line crosses
+// the pixel, and so how much of the colour on the other side belongs in it.
+
+uniform sampler2D _BaseMap;
+
+out vec4 pixel;
+
+const float FaintestEdge = 0.045;
+const int LongestSearch = 7;
+
+vec3 colorAt(ivec2 place) {
+    return texelFetch(_BaseMap, clamp(place, ivec2(0), textureSize(_BaseMap, 0) - 1), 0).rgb;
+}
+
+float brightness(vec3 color) {
+    return dot(color, vec3(0.35, 0.5, 0.15));
+}
+
+void main() {
+    ivec2 here = ivec2(gl_FragCoord.xy);
+    vec3 own = colorAt(here);
+    vec3 left = colorAt(here - ivec2(1, 0));
+    vec3 right = colorAt(here + ivec2(1, 0));
+    vec3 below = colorAt(here - ivec2(0, 1));
+    vec3 above = colorAt(here + ivec2(0, 1));
+
+    float level = brightness(own);
+    vec4 rise = vec4(brightness(left), brightness(right), brightness(below), brightness(above)) - level;
+    vec4 contrast = abs(rise);
+    bool isLevel = max(contrast.z, contrast.w) > max(contrast.x, contrast.y);
+    vec2 sides = isLevel ? rise.zw : rise.xy;
+    bool isForward = abs(sides.y) > abs(sides.x);
+    float jump = isForward ? sides.y : sides.x;
+    vec3 other = isLevel ? (isForward ? above : below) : (isForward ? right : left);
+    ivec2 along = isLevel ? ivec2(1, 0) : ivec2(0, 1);
+    ivec2 across = along.yx * (isForward ? 1 : -1);
+
+    // The step ends where this row takes on the other side's colour (it intrudes) or the other row takes on ours.
+    vec2 reach = vec2(0.5);
+    vec2 ownRow = (isLevel ? rise.xy : rise.zw) / jump;
+    vec2 isOpen = vec2(abs(jump) > FaintestEdge) * vec2(lessThan(ownRow, vec2(0.5)));
+    vec2 intrudes = vec2(abs(jump) > FaintestEdge) - isOpen;
+    int steps = 1;
+    do {
+        ivec2 offset = along * steps;
+        vec2 otherRow = vec2(brightness(colorAt(here + across - offset)), brightness(colorAt(here + across + offset)));
+        isOpen *= vec2(greaterThan((otherRow - level) / jump, vec2(0.5)));
+        reach += isOpen;
+        steps++;
+        offset += along;
+        ownRow = vec2(brightness(colorAt(here - offset)), brightness(colorAt(here + offset)));
+        vec2 ends = isOpen * vec2(greaterThan((ownRow - level) / jump, vec2(0.5)));
+        intrudes += ends;
+        isOpen -= ends;
+    } while (steps < LongestSearch && isOpen.x + isOpen.y > 0.0);
+
+    float share = (reach.x < reach.y ? intrudes.x : reach.x > reach.y ? intrudes.y : max(intrudes.x, intrudes.y))
+        * max(0.5 - min(reach.x, reach.y) / (reach.x + reach.y), 0.25 / max(reach.x, reach.y) * 0.5);
+    pixel = vec4(mix(own, other, share), 1.0);
+}

@@ -1,0 +1,71 @@
+using Engine.Audio;
+using Engine.Hosting;
+
+namespace Desktop.Audio;
+
+/// <summary>Sums the voices. The game plays them on its thread while the sound card reads on its own.</summary>
+public sealed class Mixer : IAudioOutput
+{
+    public const int SampleRate = 44100;
+
+    private readonly Lock _gate = new();
+    private readonly List<Playback> _playing = [];
+
+    /// <summary>While nothing reads the mixer, it drops what is played instead of letting it pile up.</summary>
+    public bool IsConnected { get; set; }
+
+    public IAudioVoice CreateVoice() => new Voice(this);
+
+    /// <summary>Fills frames of left and right with what comes next.</summary>
+    public void Read(Span<Vector2> frames)
+    {
+        frames.Clear();
+        lock (_gate)
+        {
+            foreach (var playback in _playing)
+            {
+                playback.AddTo(frames);
+            }
+
+            _playing.RemoveAll(static playback => playback.IsOver);
+        }
+    }
+
+    private void Add(Playback playback)
+    {
+        if (IsConnected)
+        {
+            lock (_gate)
+            {
+                _playing.Add(playback);
+            }
+        }
+    }
+
+    private sealed class Voice(Mixer mixer) : IAudioVoice
+    {
+        private Playback? _playback;
+
+        public float Gain
+        {
+            get;
+            set
+            {
+                field = value;
+                _playback?.Gain = value;
+            }
+        } = 1;
+
+        // The clip that is replaced fades out beside the new one.
+        public void Play(AudioClip clip, bool isLooped, float pitch)
+        {
+            Stop();
+            _playback = new Playback(clip, isLooped, pitch, Gain);
+            mixer.Add(_playback);
+        }
+
+        public void Stop() => _playback?.Stop();
+
+        public void Dispose() => Stop();
+    }
+}

@@ -1,0 +1,87 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Drawing;
+using System.Globalization;
+using Desktop.Windowing;
+
+namespace Desktop;
+
+/// <summary>Reads the program's arguments.</summary>
+public static class CommandLine
+{
+    public const string EditorScene = "CharacterEditor";
+
+    private const int UsageError = 2;
+    private const int LargestSide = 8192;
+
+    /// <summary>Calls <paramref name="play"/>, unless the arguments are wrong or ask for help.</summary>
+    /// <returns>The exit code.</returns>
+    public static int Run(string[] arguments, TextWriter errors, Func<LaunchOptions, int> play)
+    {
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            Description = "The folder for the saved game and the logs.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => UsualDataFolder(),
+            CustomParser = ParseFolder,
+        };
+        var size = new Option<Size?>("--size")
+        {
+            Description = "The window's size, such as 540x960.",
+            HelpName = "WxH",
+            CustomParser = ParseSize,
+        };
+        var scene = new Option<string>("--scene")
+        {
+            Description = "Opens a tool instead of the game. It leaves the saved game alone.",
+            HelpName = EditorScene,
+            CustomParser = ParseScene,
+        };
+
+        var command = new RootCommand("Checkpoint: inspect the survivors and keep the infected out.") { dataFolder, size, scene };
+        command.SetAction(parsed => play(
+            new LaunchOptions(parsed.GetRequiredValue(dataFolder), parsed.GetValue(size), parsed.GetValue(scene) is not null)));
+
+        var result = command.Parse(arguments);
+        if (result.Errors is [var first, ..])
+        {
+            errors.WriteLine(first.Message);
+            return UsageError;
+        }
+
+        return result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+    }
+
+    private static string UsualDataFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Checkpoint");
+
+    private static string? ParseFolder(ArgumentResult argument) => argument.Tokens[0].Value is { Length: > 0 } folder
+        ? Path.GetFullPath(folder)
+        : Refuse<string>(argument, "The option '--data-dir' needs a folder.");
+
+    private static string? ParseScene(ArgumentResult argument) => argument.Tokens[0].Value is EditorScene
+        ? EditorScene
+        : Refuse<string>(argument, $"There is no scene '{argument.Tokens[0]}' to open; the only one is '{EditorScene}'.");
+
+    private static Size? ParseSize(ArgumentResult argument)
+    {
+        var smallest = GameWindow.SmallestSize;
+        return argument.Tokens[0].Value.Split('x', 'X') is [var across, var down]
+            && IsSide(across, smallest.Width, out var width)
+            && IsSide(down, smallest.Height, out var height)
+            ? new Size(width, height)
+            : Refuse<Size?>(
+                argument,
+                $"The size '{argument.Tokens[0]}' is not between {smallest.Width}x{smallest.Height} and {LargestSide}x{LargestSide}.");
+
+        static bool IsSide(string text, int least, out int side) =>
+            int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out side) && side >= least && side <= LargestSide;
+    }
+
+    private static T? Refuse<T>(ArgumentResult argument, string reason)
+    {
+        argument.AddError(reason);
+        return default;
+    }
+}

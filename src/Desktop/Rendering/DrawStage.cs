@@ -1,0 +1,14 @@
+namespace Desktop.Rendering;
+
+/// <summary>The order of a frame. What hides most comes first, so the pixels behind it are never shaded.</summary>
+internal enum DrawStage
+{
+    /// <summary>Devices, contraband and whatever else is lit and rigid.</summary>
+    Things,
+    People,
+    Room,
+
+    /// <summary>The person under the scan circle, who is drawn over the circle's dark ground.</summary>
+    Scanned,
+    Transparent,
+}

@@ -1,0 +1,48 @@
+using Silk.NET.OpenGL;
+using Texture = Engine.Rendering.Texture;
+
+namespace Desktop.Rendering;
+
+/// <summary>Uploads each texture once. The shaders decode sRGB, which a software rasteriser's sampler is slow at.</summary>
+internal sealed class TextureCache(GL gl)
+{
+    public const uint Unit = 0;
+
+    // A picture this small is a palette, whose neighbouring colours must never be averaged.
+    private const int LargestPalette = 16;
+
+    private readonly Dictionary<Texture, uint> _uploaded = [];
+    private readonly uint _white = Upload(gl, 1, 1, [255, 255, 255, 255]);
+
+    /// <param name="texture">Null is plain white.</param>
+    public void Bind(Texture? texture)
+    {
+        var handle = _white;
+        if (texture is not null && !_uploaded.TryGetValue(texture, out handle))
+        {
+            handle = _uploaded[texture] = Upload(gl, texture.Width, texture.Height, texture.Pixels);
+        }
+
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+    }
+
+    private static uint Upload(GL gl, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        const TextureTarget Target = TextureTarget.Texture2D;
+        var handle = gl.GenTexture();
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(Target, handle);
+        gl.TexImage2D(Target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+
+        var isPalette = Math.Max(width, height) <= LargestPalette;
+        var filter = isPalette ? TextureMinFilter.Linear : TextureMinFilter.LinearMipmapNearest;
+        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)filter);
+        if (!isPalette)
+        {
+            gl.GenerateMipmap(Target);
+        }
+
+        return handle;
+    }
+}

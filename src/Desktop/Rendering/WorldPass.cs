@@ -1,0 +1,159 @@
+using Desktop.Rendering.Meshes;
+using Engine;
+using Engine.Rendering;
+using Silk.NET.OpenGL;
+
+namespace Desktop.Rendering;
+
+/// <summary>Draws a list of meshes and the scan circle among them, changing only the state that differs.</summary>
+internal sealed class WorldPass
+{
+    private const int TrianglesPerBatch = 8000;
+
+    private static readonly ShaderVariant ScanGround = new("ScanGround");
+    private static readonly ShaderVariant ScanRing = new("ScanRing");
+
+    private readonly GL _gl;
+    private readonly ShaderLibrary _shaders;
+    private readonly MeshCache _meshes;
+    private readonly TextureCache _textures;
+    private readonly DecalAtlas _atlas;
+    private readonly DecalUniforms _decals;
+    private View _view;
+    private ShaderProgram? _program;
+    private Material? _material;
+    private SkinPose? _skin;
+    private FrameStatistics _statistics;
+
+    public WorldPass(GL gl, ShaderLibrary shaders, MeshCache meshes)
+    {
+        (_gl, _shaders, _meshes) = (gl, shaders, meshes);
+        _textures = new TextureCache(gl);
+        _atlas = new DecalAtlas(gl);
+        _decals = new DecalUniforms(_atlas);
+    }
+
+    public FrameStatistics Draw(DrawList list, in View view)
+    {
+        Begin(view);
+        DrawStages(list, DrawStage.Things, DrawStage.Room);
+        if (list.Scan is { } scan)
+        {
+            DrawCircle(ScanGround, scan);
+            DrawStages(list, DrawStage.Scanned, DrawStage.Scanned);
+            DrawCircle(ScanRing, scan);
+        }
+
+        DrawStages(list, DrawStage.Transparent, DrawStage.Transparent);
+        return _statistics;
+    }
+
+    private void Begin(in View view)
+    {
+        (_view, _program, _statistics) = (view, null, default);
+        _atlas.Bind();
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.DepthMask(true);
+        _gl.FrontFace(FrontFaceDirection.CW);
+        _gl.ClearColor(view.Background.R, view.Background.G, view.Background.B, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    private void DrawStages(DrawList list, DrawStage first, DrawStage last)
+    {
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.Stage >= first && item.Stage <= last)
+            {
+                Draw(item, list.Decals);
+            }
+        }
+    }
+
+    private void Draw(in DrawItem item, ReadOnlySpan<PlacedDecal> decals)
+    {
+        var program = Use(new ShaderVariant(item.Material.Shader, item.Skin is not null, item.Stage == DrawStage.Scanned));
+        if (item.Material != _material)
+        {
+            _material = item.Material;
+            program.Set(_material);
+            _textures.Bind(_material.BaseMap);
+            SetSurface(_material.Blend, _material.IsDoubleSided);
+        }
+
+        if (item.Skin is null)
+        {
+            program.Set("worldMatrix", item.WorldMatrix);
+        }
+        else
+        {
+            if (item.Skin != _skin)
+            {
+                _skin = item.Skin;
+                program.Set("boneRows", _skin.Rows);
+            }
+
+            _decals.Apply(program, item, decals, _view);
+        }
+
+        Submit(item.Mesh);
+    }
+
+    private void DrawCircle(ShaderVariant layer, Material scan)
+    {
+        Use(layer).Set(scan);
+        SetSurface(BlendMode.Alpha, isDoubleSided: true);
+        Submit(_meshes.PiecesOf(Mesh.Quad)[0]);
+    }
+
+    private ShaderProgram Use(ShaderVariant variant)
+    {
+        var program = _shaders[variant];
+        if (program != _program)
+        {
+            (_program, _material, _skin) = (program, null, null);
+            program.Use();
+            program.Set("viewProjection", _view.ViewProjection);
+            program.Set("cameraPosition", _view.Position);
+            program.Set("screenSize", _view.ScreenSize);
+            program.Set("time", (float)Time.Game);
+        }
+
+        return program;
+    }
+
+    // Shaders write premultiplied colours.
+    private void SetSurface(BlendMode blend, bool isDoubleSided)
+    {
+        Switch(EnableCap.CullFace, !isDoubleSided);
+        Switch(EnableCap.Blend, blend != BlendMode.Opaque);
+        _gl.DepthMask(blend == BlendMode.Opaque);
+        _gl.BlendFunc(BlendingFactor.One, blend == BlendMode.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    private void Switch(EnableCap feature, bool isOn)
+    {
+        if (isOn)
+        {
+            _gl.Enable(feature);
+        }
+        else
+        {
+            _gl.Disable(feature);
+        }
+    }
+
+    private void Submit(GpuMesh mesh)
+    {
+        mesh.Draw();
+        var before = _statistics;
+        _statistics = new FrameStatistics(before.Triangles + mesh.Triangles, before.DrawCalls + 1);
+
+        // A software rasteriser fills one batch's pixels on its other threads while this one prepares the next.
+        if (_statistics.Triangles / TrianglesPerBatch != before.Triangles / TrianglesPerBatch)
+        {
+            _gl.Flush();
+        }
+    }
+}

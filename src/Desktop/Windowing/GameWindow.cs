@@ -1,0 +1,123 @@
+using System.Drawing;
+using Engine.Hosting;
+using Engine.Rendering;
+using SDL;
+using static SDL.SDL3;
+
+namespace Desktop.Windowing;
+
+/// <summary>The window with its OpenGL context. Window points become the engine's pixels here and nowhere else.</summary>
+internal sealed unsafe class GameWindow : IDisplay, IDisposable
+{
+    public static readonly Size SmallestSize = new(270, 480);
+
+    private const string Title = "Checkpoint";
+
+    // Leaves room for the title bar.
+    private const float LargestShareOfDisplay = 0.92f;
+
+    private readonly SDL_GLContextState* _context;
+
+    public GameWindow(Size size, bool fitsDisplay)
+    {
+        StartVideo();
+        RequestOpenGl();
+        size = fitsDisplay ? FitToDisplay(size) : size;
+        Handle = SDL_CreateWindow(
+            Title,
+            size.Width,
+            size.Height,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (_context is null)
+        {
+            throw new StartupException($"The game needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+        }
+
+        SDL_SetWindowMinimumSize(Handle, SmallestSize.Width, SmallestSize.Height);
+        SDL_GL_SetSwapInterval(1);
+        Measure();
+    }
+
+    public SDL_Window* Handle { get; }
+
+    public Vector2 Size { get; private set; }
+
+    public int TargetFrameRate { get; set; } = 60;
+
+    public bool IsMinimized => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    // GLX answers any name with a stub, which would make Skia believe that it runs on EGL.
+    public static nint FindGlFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    /// <summary>Reads the size anew. It is not read in between, so that a whole frame sees one size.</summary>
+    public void Measure()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        Size = Vector2.Max(new Vector2(width, height), Vector2.One);
+    }
+
+    public Vector2 ToScreenPoint(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(Handle);
+        return new Vector2(x * density, Size.Y - y * density);
+    }
+
+    public void SetIcon(Texture icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * 4);
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    public void Present() => SDL_GL_SwapWindow(Handle);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Without a display SDL falls back on drivers that show nothing. Those are only used when asked for by name.
+        var isDriverChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null;
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (!isDriverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
+        {
+            throw new StartupException("The game needs a display, and none could be opened.");
+        }
+    }
+
+    private static void RequestOpenGl()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+    }
+
+    private static Size FitToDisplay(Size size)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(SDL_GetDisplayContentScale(display), 1);
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+        {
+            scale = Math.Min(scale, LargestShareOfDisplay * Math.Min((float)room.w / size.Width, (float)room.h / size.Height));
+        }
+
+        return (size * scale).ToSize();
+    }
+}

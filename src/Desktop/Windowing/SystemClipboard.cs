@@ -1,0 +1,13 @@
+using Engine.Hosting;
+using static SDL.SDL3;
+
+namespace Desktop.Windowing;
+
+internal sealed class SystemClipboard : IClipboard
+{
+    public string Text
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+}
