@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
 using Engine.Animation;
 
 namespace Engine.Content;
@@ -5,6 +7,8 @@ namespace Engine.Content;
 /// <summary>The immutable contents of a model file.</summary>
 public sealed class Model
 {
+    private static readonly JsonSerializerOptions EnumsByName = new() { Converters = { new JsonStringEnumConverter() } };
+
     internal Model(string path, ModelPart[] parts, int[] joints, Matrix4x4[] inverseBindPoses, AnimationClip[] clips) =>
         (Path, Parts, Joints, InverseBindPoses, Clips) = (path, parts, joints, inverseBindPoses, clips);
 
@@ -21,6 +25,19 @@ public sealed class Model
 
     public AnimationClip Clip(string name) => Clips.FirstOrDefault(clip => clip.Name == name)
         ?? throw new ContentException(Path, $"It has no animation '{name}'.");
+
+    /// <summary>One of the custom properties that the artist gave a part.</summary>
+    public T Property<T>(ModelPart part, string name)
+    {
+        try
+        {
+            return (part.Extras?[name] ?? throw new JsonException()).Deserialize<T>(EnumsByName)!;
+        }
+        catch (JsonException error)
+        {
+            throw new ContentException(Path, $"Its node '{part.Name}' has no valid property '{name}'.", error);
+        }
+    }
 
     /// <summary>Builds a detached tree with a node for each part and a renderer for each mesh.</summary>
     public ModelInstance Instantiate() => new(this);

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Engine.Rendering;
 using Engine.SceneGraph;
 
@@ -48,6 +47,5 @@ public sealed class ModelInstance
 
     /// <summary>A number that the artist put among a node's custom properties.</summary>
     public float Number(Node part, string property) =>
-        Source.Parts[Array.IndexOf(_nodes, part)].Extras?[property]?.Deserialize<float>()
-        ?? throw new ContentException(Source.Path, $"Its node '{part.Name}' has no property '{property}'.");
+        Source.Property<float>(Source.Parts[Array.IndexOf(_nodes, part)], property);
 }
