@@ -18,7 +18,7 @@ public static class GameScene
         var boosters = BoosterViews.Build();
         camera.Hands.With(devices.Node, boosters.Node);
 
-        return new Node().With(hall.Node, camera.Root).Add(new GameLifetimeScope([MainCanvas.Template()], GameWindows.Build())
+        return new Node().With(hall.Node, camera.Root).Add(new GameLifetimeScope([MainCanvas.Template], GameWindows.Table())
         {
             CameraController = camera.Controller,
             LevelPositionsContainer = hall,
