@@ -56,7 +56,7 @@ public static class Buttons
 
     /// <summary>Gives a button the interface's click.</summary>
     public static T Clicking<T>(this T button)
-        where T : Button => button;
+        where T : Button => button.With(new ButtonSound(button, InterfaceSounds.Named("Click")));
 
     private static Label Caption(Tone tone, string key, float size)
     {

@@ -34,7 +34,7 @@ public sealed class Dialog
         };
 
         var lines = new Stack(Axis.Vertical) { Place = Place.Sized(Width, 0), FitsContent = true }.With(_header, Body);
-        Card = new FittedFrame(lines).With(Panels.Card(Place.Fill()), lines).Entering();
+        Card = new FittedFrame(lines) { Place = Place.Sized(0, 0) }.With(Panels.Card(Place.Fill()), lines).Entering();
         Backdrop = Panels.Backdrop().Entering(fromScale: 1);
         Root = new Widget().With(Backdrop, Layout.Column(Card), ClickGuard.Create());
     }
@@ -57,6 +57,9 @@ public sealed class Dialog
     /// <summary>The place of either of the two buttons of <see cref="ButtonPair"/>.</summary>
     public static Place HalfButton => Place.Sized((InnerWidth - Theme.Gap) / 2, Theme.ButtonHeight);
 
+    /// <summary>Widens the gap between two lines.</summary>
+    public static Widget Spacer() => Layout.Group(Layout.Line(0));
+
     public static Widget ButtonPair(Button left, Button right) => Layout.Row(ButtonLine, Theme.Gap, left, right);
 
     /// <summary>Puts a cross named "Close" beside the title.</summary>
@@ -69,11 +72,6 @@ public sealed class Dialog
 
     private sealed class FittedFrame(Widget content) : Widget
     {
-        protected override void Arrange() => Place = Place with
-        {
-            AnchorMin = Anchor.Center,
-            AnchorMax = Anchor.Center,
-            SizeDelta = content.Size,
-        };
+        protected override void Arrange() => Place = Place with { SizeDelta = content.Size };
     }
 }

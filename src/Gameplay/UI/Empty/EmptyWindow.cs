@@ -1,0 +1,3 @@
+namespace Gameplay.UI.Empty;
+
+public sealed class EmptyWindow : Window;

@@ -1,0 +1,86 @@
+namespace Gameplay.UI.MainMenu;
+
+/// <summary>Runs the time between days: prepares the next one, and starts it when the player presses Play.</summary>
+public sealed class MainMenuController(
+    ICurrencyService currencyService,
+    IGameProgressService progressService,
+    ILevelBehaviour levelBehaviour,
+    IWindowsManager windowsManager,
+    IRateService rateService,
+    IInterstitialAds interstitialAds,
+    ICoreSettings coreSettings,
+    IAnalyticsSender analyticsSender,
+    IAudioService audioService,
+    IAudioSettings audioSettings) : WindowController<MainMenuWindow>
+{
+    private int Day => progressService.CurrentLevel;
+
+    /// <summary>Prepares the current day. The very first day starts at once.</summary>
+    public void InitializeLevel()
+    {
+        levelBehaviour.InitializeLevel();
+        if (rateService.ShouldRate)
+        {
+            windowsManager.ShowWindow(WindowNames.Rate);
+        }
+        else if (Day >= coreSettings.FirstLevelInterstitial && interstitialAds.IsInterstitialAdAvailable)
+        {
+            interstitialAds.ShowInterstitialAd(success =>
+                analyticsSender.SendEvent("interstitial_shown", ("level_id", Day), ("is_success", success)));
+        }
+
+        if (Day == 1)
+        {
+            OnPlayButtonClicked();
+        }
+    }
+
+    public void OnPlayButtonClicked()
+    {
+        if (Day > 1)
+        {
+            analyticsSender.SendEvent("tap_to_start_level", ("level_id", Day));
+        }
+
+        // The HUD opens first: the stack never closes its last window.
+        windowsManager.ShowWindow(WindowNames.GameHud);
+        CloseWindow();
+    }
+
+    protected override void OnInitialize(object? data)
+    {
+        base.OnInitialize(data);
+        currencyService.CoinsChanged += OnCoinsChanged;
+        View.SettingsButtonClicked += OnSettingsButtonClicked;
+        View.BankButtonClicked += OnBankButtonClicked;
+        View.MetaButtonClicked += OnMetaButtonClicked;
+        View.PlayButtonClicked += OnPlayButtonClicked;
+        View.LeaderboardButtonClicked += OnLeaderboardButtonClicked;
+
+        View.SetCoins(currencyService.Coins);
+        View.SetLevel(Day, coreSettings.MaxDays);
+        audioService.PlayMusic(audioSettings.MainMusic);
+        audioService.PlaySound2d(audioSettings.BackgroundSound);
+    }
+
+    protected override void OnUninitialize()
+    {
+        base.OnUninitialize();
+        currencyService.CoinsChanged -= OnCoinsChanged;
+        View.SettingsButtonClicked -= OnSettingsButtonClicked;
+        View.BankButtonClicked -= OnBankButtonClicked;
+        View.MetaButtonClicked -= OnMetaButtonClicked;
+        View.PlayButtonClicked -= OnPlayButtonClicked;
+        View.LeaderboardButtonClicked -= OnLeaderboardButtonClicked;
+    }
+
+    private void OnCoinsChanged(int coinsCount) => View.SetCoins(coinsCount);
+
+    private void OnSettingsButtonClicked() => windowsManager.ShowWindow(WindowNames.Settings);
+
+    private void OnBankButtonClicked() => windowsManager.ShowWindow(WindowNames.WorkInProgress);
+
+    private void OnMetaButtonClicked() => windowsManager.ShowWindow(WindowNames.WorkInProgress);
+
+    private void OnLeaderboardButtonClicked() => windowsManager.ShowWindow(WindowNames.Leaderboard);
+}

@@ -1,0 +1,11 @@
+namespace Gameplay.UI.Rate;
+
+/// <summary>The question whether the player likes the game.</summary>
+public sealed class RateWindow(Button closeButton, Button rateUpButton, Button rateDownButton) : Window
+{
+    public Button CloseButton { get; } = closeButton;
+
+    public Button RateUpButton { get; } = rateUpButton;
+
+    public Button RateDownButton { get; } = rateDownButton;
+}

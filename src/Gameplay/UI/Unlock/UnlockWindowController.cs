@@ -1,0 +1,22 @@
+namespace Gameplay.UI.Unlock;
+
+/// <summary>Announces the device that the coming day brings. Its data is an <see cref="UnlockData"/>.</summary>
+public sealed class UnlockWindowController(ILocalization localization) : WindowController<UnlockWindow>
+{
+    private const string InfoTextLocKey = "Unlock/Info";
+
+    protected override void OnInitialize(object? data)
+    {
+        base.OnInitialize(data);
+        var unlock = (UnlockData)data!;
+        var name = localization.GetTranslation(unlock.DeviceNameLocKey);
+        View.InfoText.Text = string.Format(CultureInfo.InvariantCulture, localization.GetTranslation(InfoTextLocKey), name);
+        View.DeviceImage.Sprite = unlock.DeviceIcon;
+        View.CloseButton.Clicked += OnCloseClicked;
+        View.PlayUnlockAnimation();
+    }
+
+    private void OnCloseClicked() => View.PlayCloseAnimation(CloseWindow);
+
+    public sealed record UnlockData(Sprite? DeviceIcon, string DeviceNameLocKey);
+}

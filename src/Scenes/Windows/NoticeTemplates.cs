@@ -1,0 +1,48 @@
+namespace Scenes.Windows;
+
+/// <summary>The small windows that ask or tell one thing.</summary>
+public static class NoticeTemplates
+{
+    public static Template<RateWindow> Rate { get; } = new("Rate", BuildRate);
+
+    public static Template<WorkInProgressWindow> WorkInProgress { get; } = new("WorkInProgress", BuildWorkInProgress);
+
+    private static RateWindow BuildRate()
+    {
+        var bad = Buttons.Large("RateDown", Tone.Slate, "thumb-down", "Rate/Bad", Dialog.HalfButton);
+        var good = Buttons.Large("RateUp", Tone.Green, "thumb-up", "Rate/Good", Dialog.HalfButton);
+        var stars = Layout.Row(Layout.Line(150), spacing: 10, new[] { 96, 120, 150, 120, 96 }.Select(Star));
+
+        var dialog = new Dialog("Rate/Title");
+        dialog.Body.With(stars, Headline("Rate/Question"), Labels.Paragraph("Rate/Info"), Dialog.Spacer());
+        dialog.Body.With(Dialog.ButtonPair(bad, good));
+        return dialog.Root.Add(new RateWindow(dialog.AddCloseButton(), good, bad));
+    }
+
+    private static Image Star(int size, int index) =>
+        Icons.Glyph("star", Place.Sized(size, size), Theme.Gold).Entering(fromScale: 0, delay: 0.15f + 0.07f * index);
+
+    private static WorkInProgressWindow BuildWorkInProgress()
+    {
+        var close = Buttons.Large("Close", Tone.Blue, "check", "WorkInProgress/Close", Dialog.ButtonLine);
+        var dialog = new Dialog("WorkInProgress/Title");
+        dialog.Body.With(
+            Panels.Badge("wrench", Theme.Gold, Place.Sized(200, 200)),
+            Headline("WorkInProgress/Headline"),
+            Labels.Paragraph("WorkInProgress/Info"),
+            Dialog.Spacer(),
+            close);
+
+        var farewell = new Label(TextStyles.Body with { Size = 42 }) { IsRich = true };
+        var ending = EndingScreen.Around(farewell);
+        return new Widget().With(dialog.Root, ending).Add(new WorkInProgressWindow
+        {
+            CustomInfoText = farewell,
+            DefaultTextObject = dialog.Root,
+            BackgroundObject = ending,
+            CloseButton = close,
+        });
+    }
+
+    private static Label Headline(string key) => Labels.Paragraph(key, TextStyles.Heading with { Size = 54 });
+}
