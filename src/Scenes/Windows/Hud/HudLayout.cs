@@ -1,0 +1,44 @@
+using Engine.Widgets;
+using Scenes.Interface;
+
+namespace Scenes.Windows.Hud;
+
+/// <summary>
+/// Where the HUD's parts lie in the column: around the person, never on them. The tutorial is laid out from the same
+/// places, so its hand finds the buttons in a window of any shape.
+/// </summary>
+public static class HudLayout
+{
+    public const float SymptomsHeight = 150;
+
+    /// <summary>How far below the top of the screen the list of symptoms ends.</summary>
+    public const float SymptomsBottom = SymptomsInset + SymptomsHeight;
+
+    private const float SymptomsInset = 170;
+    private const float DecisionInset = 30;
+    private const float DecisionWidth = (Theme.ColumnWidth - 2 * Theme.Margin - Theme.Gap) / 2;
+    private const float TileInset = DecisionInset + Theme.ButtonHeight + Theme.Gap;
+    private const float TileSize = 200;
+
+    public static Place Survivors => Place.At(Anchor.Top, 0, -48, 264, CoinsPill.Height);
+
+    public static Place Settings =>
+        Place.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin, Theme.RoundButtonSize, Theme.RoundButtonSize);
+
+    /// <summary>Has no width: the list is as wide as its entries.</summary>
+    public static Place Symptoms => Place.At(Anchor.Top, 0, -SymptomsInset, 0, SymptomsHeight);
+
+    // The decisions are on the sides of the exits that they lead to.
+    public static Place Eliminate =>
+        Place.At(Anchor.BottomLeft, Theme.Margin, DecisionInset, DecisionWidth, Theme.ButtonHeight);
+
+    public static Place Quarantine =>
+        Place.At(Anchor.BottomRight, -Theme.Margin, DecisionInset, DecisionWidth, Theme.ButtonHeight);
+
+    public static Place Turn => Place.At(Anchor.BottomLeft, Theme.Margin, TileInset, TileSize, TileSize);
+
+    public static Place Tools => Place.At(Anchor.BottomRight, -Theme.Margin, TileInset, TileSize, TileSize);
+
+    /// <summary>Takes the room of the decision buttons, which are away while a person walks off.</summary>
+    public static Place Notice => Place.At(Anchor.Bottom, 0, TileInset, 720, 176);
+}
