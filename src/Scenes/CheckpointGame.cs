@@ -1,0 +1,16 @@
+using Engine;
+using Engine.Composition;
+using Gameplay.Game;
+using Scenes.Application;
+using Scenes.Bootstrap;
+
+namespace Scenes;
+
+/// <summary>The game's scenes by name. Whoever runs it adds the outside services and starts the bootstrap scene.</summary>
+public static class CheckpointGame
+{
+    public static GameDefinition Create() => new(RootScene.Build, new Dictionary<string, Func<LifetimeScope>>
+    {
+        [SceneNames.Bootstrap] = BootstrapScene.Build,
+    });
+}
