@@ -6,7 +6,7 @@ using Scenes.Bootstrap;
 
 namespace Scenes;
 
-/// <summary>The game's scenes by name. Whoever runs it adds the outside services and starts the bootstrap scene.</summary>
+/// <summary>The game's scenes by name. Whoever runs it adds the outside services.</summary>
 public static class CheckpointGame
 {
     public static GameDefinition Create() => new(RootScene.Build, new Dictionary<string, Func<LifetimeScope>>

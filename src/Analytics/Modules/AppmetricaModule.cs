@@ -5,7 +5,7 @@ using Newtonsoft.Json;
 
 namespace Analytics.Modules;
 
-/// <summary>Reports every event to the analytics service, and pauses its session while the game is out of focus.</summary>
+/// <summary>Reports every event to the analytics service, and pauses its session while out of focus.</summary>
 public sealed class AppmetricaModule(string apiKey, IAnalyticsSdk sdk, InputState input) : IAnalyticsModule
 {
     private bool _actualPauseStatus;

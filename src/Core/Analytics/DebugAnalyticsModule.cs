@@ -14,7 +14,9 @@ public sealed class DebugAnalyticsModule : IAnalyticsModule
 
     private void ReportEvent(string name, Dictionary<string, object>? data)
     {
-        var parameters = data is { Count: > 0 } ? $"с параметрами: {JsonConvert.SerializeObject(data)}" : "без параметров";
+        var parameters = data is { Count: > 0 }
+            ? $"с параметрами: {JsonConvert.SerializeObject(data)}"
+            : "без параметров";
         Log.Info($"Отправляю евент аналитики <color=green>{name}</color> {parameters}");
     }
 }

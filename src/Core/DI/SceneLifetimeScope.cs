@@ -5,7 +5,7 @@ using Engine.SceneGraph;
 
 namespace Core.DI;
 
-/// <summary>The base of every scene's scope: it gives the scene its canvases and, with a table, a window stack.</summary>
+/// <summary>The base of every scene's scope: its canvases and, with a table, a window stack.</summary>
 public abstract class SceneLifetimeScope(Template<GameCanvas>[] canvasTemplates, WindowsContainer? windowsContainer)
     : LifetimeScope
 {

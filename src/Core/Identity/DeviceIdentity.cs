@@ -2,7 +2,7 @@ using Engine.Hosting;
 
 namespace Core.Identity;
 
-/// <summary>A random identifier, made when it is first needed and then kept. It says nothing about the machine.</summary>
+/// <summary>A random identifier, made when first needed and then kept. It says nothing about the machine.</summary>
 public sealed class DeviceIdentity(IKeyValueStore store) : IDeviceIdentity
 {
     private const string Key = "device_id";

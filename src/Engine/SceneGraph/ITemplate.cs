@@ -1,6 +1,6 @@
 namespace Engine.SceneGraph;
 
-/// <summary>A <see cref="Template{T}"/> seen through a base class of its component, for tables of mixed kinds.</summary>
+/// <summary>A <see cref="Template{T}"/> seen through a base class of its component, for mixed tables.</summary>
 public interface ITemplate<out T>
     where T : Component
 {

@@ -5,7 +5,7 @@ public interface IVibrationService
 {
     bool IsEnabled { get; set; }
 
-    /// <summary>A loop is running, or something was asked for while haptics are off, and no stop has followed.</summary>
+    /// <summary>A loop is running, or something was asked for while haptics are off; a stop clears it.</summary>
     bool IsPlaying { get; }
 
     /// <summary>Replaces a running loop. Asking for the loop that already runs only changes its interval.</summary>

@@ -5,7 +5,7 @@ using Engine.Widgets;
 
 namespace Scenes.Settings;
 
-/// <summary>Reads the hand-edited files of the Settings folder, loading the sounds and drawings that they name.</summary>
+/// <summary>Reads the hand-edited files of the Settings folder, with the sounds and drawings they name.</summary>
 public static class SettingsFiles
 {
     /// <param name="name">The file's name without its extension.</param>

@@ -31,7 +31,12 @@ public sealed class StartUpTests
         game.WaitUntilLoaded();
 
         Assert.Equal(
-            [session, ("age_confirm", """{"is_16_or_older":false}"""), ("nickname_set", """{"nickname":"Ада"}"""), session],
+            [
+                session,
+                ("age_confirm", """{"is_16_or_older":false}"""),
+                ("nickname_set", """{"nickname":"Ада"}"""),
+                session,
+            ],
             game.Events);
         Assert.Equal("""{"sfxVolume":1.0,"musicVolume":1.0}""", game.Host.Store.Get("settings_audio"));
         Assert.Equal(60, game.Host.TargetFrameRate);

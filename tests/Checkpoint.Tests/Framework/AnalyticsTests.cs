@@ -66,9 +66,8 @@ public sealed class AnalyticsTests
         }
 
         var lines = File.ReadAllLines(path);
-        Assert.Equal(
-            Enumerable.Range(100 - lines.Length, lines.Length).Select(i => $$$"""{"name":"e{{{i}}}","parameters":{}}"""),
-            lines);
+        var newest = Enumerable.Range(100 - lines.Length, lines.Length);
+        Assert.Equal(newest.Select(i => $$$"""{"name":"e{{{i}}}","parameters":{}}"""), lines);
     }
 
     [Fact]

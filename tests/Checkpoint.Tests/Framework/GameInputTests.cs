@@ -12,7 +12,7 @@ public sealed class GameInputTests
     {
         using var stage = new Stage();
         using var helper = new InputSubscriptionsHelper(stage.Loop.Input);
-        List<InputActionType> heard = [];
+        List<string> heard = [];
         IDisposable? once = null;
         once = helper.Subscribe("Enter", InputActionType.ButtonHold, () =>
         {
@@ -21,7 +21,7 @@ public sealed class GameInputTests
         });
         foreach (var type in Enum.GetValues<InputActionType>())
         {
-            helper.Subscribe("Enter", type, () => heard.Add(type));
+            helper.Subscribe("Enter", type, () => heard.Add(type.ToString()));
         }
 
         Action<InputQueue>[] frames = [input => input.Press(Key.Enter), _ => { }, input => input.Release(Key.Enter)];
@@ -31,9 +31,7 @@ public sealed class GameInputTests
             helper.DispatchInputActions();
         }
 
-        Assert.Equal(
-            [InputActionType.ButtonDown, InputActionType.ButtonHold, InputActionType.ButtonHold, InputActionType.ButtonUp],
-            heard);
+        Assert.Equal(["ButtonDown", "ButtonHold", "ButtonHold", "ButtonUp"], heard);
         Assert.EndsWith("[Enter] (ButtonHold): Broken", Assert.Single(stage.Host.Errors), StringComparison.Ordinal);
     }
 

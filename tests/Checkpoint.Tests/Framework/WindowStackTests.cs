@@ -96,7 +96,12 @@ public sealed class WindowStackTests
         new WindowsContainer(new WindowInfo("", null, null), new WindowInfo("a", View, typeof(string))).Validate();
 
         Assert.Equal(
-            ["Window is null", "Name is empty", "ControllerType is empty", "ControllerType [String] is not a valid type"],
+            [
+                "Window is null",
+                "Name is empty",
+                "ControllerType is empty",
+                "ControllerType [String] is not a valid type",
+            ],
             stage.Host.Errors);
     }
 

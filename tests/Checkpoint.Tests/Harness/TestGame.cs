@@ -54,10 +54,11 @@ public sealed class TestGame : TestRun
         }
     }
 
-    /// <summary>A machine on which the first start's questions have been answered. Answers it already holds stay.</summary>
+    /// <summary>A machine that has been through the first start. Answers it already holds stay.</summary>
     public static TestHost ReturningPlayer(TestHost? host = null)
     {
-        const string Answers = $$"""{"isAdultSet":true,"isAdult":true,"isUsernameSet":true,"username":"{{PlayerName}}"}""";
+        const string Answers =
+            $$"""{"isAdultSet":true,"isAdult":true,"isUsernameSet":true,"username":"{{PlayerName}}"}""";
 
         host ??= new TestHost();
         host.Store.Set("gdpr", """{"isPrivacyPolicyAccepted":true}""");

@@ -111,7 +111,7 @@ public sealed class PlayerServicesTests
     [InlineData(RateResult.RatedGood, "https://example.org/game", 1)]
     [InlineData(RateResult.RatedGood, null, 0)]
     [InlineData(RateResult.RatedBad, "https://example.org/game", 0)]
-    public void Only_a_good_rating_opens_the_store_page_and_only_if_there_is_one(RateResult result, string? page, int opened)
+    public void Only_a_good_rating_opens_the_store_page_if_there_is_one(RateResult result, string? page, int opened)
     {
         using var stage = Start(page);
 

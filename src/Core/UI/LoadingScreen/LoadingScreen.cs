@@ -4,7 +4,7 @@ using Engine.Widgets;
 
 namespace Core.UI.LoadingScreen;
 
-/// <summary>The loading overlay, which is this component's own node. A template may leave out any of its parts.</summary>
+/// <summary>The loading overlay, which is this component's own node. A template may leave out any part.</summary>
 public sealed class LoadingScreen(Slider? progressSlider, Label? progressText, Label? infoText)
     : Component, ILoadingScreen
 {
