@@ -3,6 +3,7 @@ using Engine.Composition;
 using Gameplay.Game;
 using Scenes.Application;
 using Scenes.Bootstrap;
+using Scenes.Game;
 
 namespace Scenes;
 
@@ -12,5 +13,6 @@ public static class CheckpointGame
     public static GameDefinition Create() => new(RootScene.Build, new Dictionary<string, Func<LifetimeScope>>
     {
         [SceneNames.Bootstrap] = BootstrapScene.Build,
+        [SceneNames.Game] = GameScene.Build,
     });
 }

@@ -7,7 +7,7 @@ public static class WindowNames
     public const string GameHud = "game-hud";
     public const string MainMenu = "main-menu";
     public const string Settings = "settings";
-    public const string LevelResult = "level-result";
+    public const string LevelComplete = "level-result";
     public const string Leaderboard = "leaderboard";
     public const string WorkInProgress = "work-in-progress";
     public const string Gdpr = "gdpr";

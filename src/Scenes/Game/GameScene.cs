@@ -3,6 +3,7 @@ using Gameplay.DI;
 using Scenes.Game.Devices;
 using Scenes.Interface;
 using Scenes.People;
+using Scenes.Tutorials;
 using Scenes.Windows;
 
 namespace Scenes.Game;
@@ -18,7 +19,8 @@ public static class GameScene
         var boosters = BoosterViews.Build();
         camera.Hands.With(devices.Node, boosters.Node);
 
-        return new Node().With(hall.Node, camera.Root).Add(new GameLifetimeScope([MainCanvas.Template], GameWindows.Table())
+        var root = new Node().With(hall.Node, camera.Root, TutorialTemplate.Build().Node);
+        return root.Add(new GameLifetimeScope([MainCanvas.Template], GameWindows.Table())
         {
             CameraController = camera.Controller,
             LevelPositionsContainer = hall,

@@ -1,3 +1,4 @@
+using Core.Audio;
 using Engine;
 using Engine.SceneGraph;
 using Engine.Widgets;

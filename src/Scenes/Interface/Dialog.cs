@@ -69,9 +69,4 @@ public sealed class Dialog
         button.SetParent(_header);
         return button;
     }
-
-    private sealed class FittedFrame(Widget content) : Widget
-    {
-        protected override void Arrange() => Place = Place with { SizeDelta = content.Size };
-    }
 }

@@ -1,3 +1,6 @@
+using Core.Audio;
+using Engine.Content;
+
 namespace Scenes.Interface;
 
 /// <summary>The sounds under Audio/Interface.</summary>

@@ -1,3 +1,7 @@
+using Engine;
+using Engine.Widgets;
+using Scenes.Interface;
+
 namespace Scenes.Windows;
 
 /// <summary>Scraps of paper that tumble down for ever. Each one's path follows from its number and the time.</summary>

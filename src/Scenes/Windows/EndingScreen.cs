@@ -1,3 +1,8 @@
+using Engine;
+using Engine.SceneGraph;
+using Engine.Widgets;
+using Scenes.Interface;
+
 namespace Scenes.Windows;
 
 /// <summary>What follows the last day: the sun comes up over the checkpoint.</summary>

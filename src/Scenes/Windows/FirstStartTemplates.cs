@@ -1,3 +1,11 @@
+using Engine.SceneGraph;
+using Engine.Widgets;
+using Gameplay.UI.Age;
+using Gameplay.UI.Empty;
+using Gameplay.UI.Gdpr;
+using Gameplay.UI.Username;
+using Scenes.Interface;
+
 namespace Scenes.Windows;
 
 /// <summary>The questions of the first start, and the blank window under them.</summary>

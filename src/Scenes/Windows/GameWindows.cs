@@ -1,3 +1,17 @@
+using Core.UI.Windows;
+using Gameplay.UI;
+using Gameplay.UI.GameHud;
+using Gameplay.UI.Leaderboard;
+using Gameplay.UI.LevelResult;
+using Gameplay.UI.MainMenu;
+using Gameplay.UI.Rate;
+using Gameplay.UI.Settings;
+using Gameplay.UI.Unlock;
+using Gameplay.UI.Username;
+using Gameplay.UI.WorkInProgress;
+using Scenes.Windows.Boards;
+using Scenes.Windows.Hud;
+
 namespace Scenes.Windows;
 
 /// <summary>The windows that the game scene can show.</summary>
@@ -5,6 +19,8 @@ public static class GameWindows
 {
     public static WindowsContainer Table() => new(
         WindowInfo.For<MainMenuController>(WindowNames.MainMenu, MainMenuTemplate.Template),
+        WindowInfo.For<GameHudController>(WindowNames.GameHud, GameHudTemplate.Template),
+        WindowInfo.For<LeaderboardController>(WindowNames.Leaderboard, LeaderboardTemplate.Create()),
         WindowInfo.For<LevelResultController>(WindowNames.LevelComplete, LevelResultTemplate.Template),
         WindowInfo.For<SettingsController>(WindowNames.Settings, SettingsTemplate.Template),
         WindowInfo.For<UsernameWindowController>(WindowNames.Username, FirstStartTemplates.Username),

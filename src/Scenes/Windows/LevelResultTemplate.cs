@@ -1,3 +1,9 @@
+using Engine;
+using Engine.SceneGraph;
+using Engine.Widgets;
+using Gameplay.UI.LevelResult;
+using Scenes.Interface;
+
 namespace Scenes.Windows;
 
 /// <summary>The day's report. Its backdrop is opaque, because the HUD's counters have been reset by then.</summary>

@@ -1,3 +1,9 @@
+using Engine;
+using Engine.SceneGraph;
+using Engine.Widgets;
+using Gameplay.UI.MainMenu;
+using Scenes.Interface;
+
 namespace Scenes.Windows;
 
 /// <summary>The main menu. It keeps to the top and the bottom, and leaves the middle to the hall.</summary>
@@ -11,6 +17,9 @@ public static class MainMenuTemplate
     private const float NeighbourDistance = 290;
 
     public static Template<MainMenuWindow> Template { get; } = new("MainMenu", Build);
+
+    /// <summary>Where the Play button lies in the column.</summary>
+    public static Place PlayPlace => Place.At(Anchor.Bottom, 0, Theme.Margin, PlayWidth, RowHeight);
 
     private static MainMenuWindow Build()
     {

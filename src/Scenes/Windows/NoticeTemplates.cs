@@ -1,3 +1,9 @@
+using Engine.SceneGraph;
+using Engine.Widgets;
+using Gameplay.UI.Rate;
+using Gameplay.UI.WorkInProgress;
+using Scenes.Interface;
+
 namespace Scenes.Windows;
 
 /// <summary>The small windows that ask or tell one thing.</summary>

@@ -1,3 +1,10 @@
+using Core.UI.Blocker;
+using Core.UI.LoadingScreen;
+using Engine;
+using Engine.SceneGraph;
+using Engine.Widgets;
+using Scenes.Interface;
+
 namespace Scenes.Windows;
 
 /// <summary>The two overlays that outlive every scene. Both swallow all input while they are shown.</summary>

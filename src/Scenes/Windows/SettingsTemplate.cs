@@ -1,3 +1,9 @@
+using Engine.SceneGraph;
+using Engine.Widgets;
+using Gameplay.UI.Elements;
+using Gameplay.UI.Settings;
+using Scenes.Interface;
+
 namespace Scenes.Windows;
 
 /// <summary>The settings: one row for each, and a click anywhere on a row changes it.</summary>

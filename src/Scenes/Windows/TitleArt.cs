@@ -1,3 +1,8 @@
+using Engine;
+using Engine.SceneGraph;
+using Engine.Widgets;
+using Scenes.Interface;
+
 namespace Scenes.Windows;
 
 /// <summary>The logo and the key art that the game wears outside the hall.</summary>

@@ -1,3 +1,9 @@
+using Engine;
+using Engine.SceneGraph;
+using Engine.Widgets;
+using Gameplay.UI.Unlock;
+using Scenes.Interface;
+
 namespace Scenes.Windows;
 
 /// <summary>The new device on a lit stage. The whole screen is its close button.</summary>

@@ -1,3 +1,6 @@
+using Core.UI.Windows;
+using Engine.Widgets;
+
 namespace Gameplay.UI.Age;
 
 /// <summary>The age question: accept means 16 or older, cancel means younger.</summary>

@@ -1,3 +1,6 @@
+using Core.UI.Windows;
+using Gameplay.Game.Settings;
+
 namespace Gameplay.UI.Age;
 
 /// <summary>Asks once whether the player is 16 or older, which decides how wounds are drawn.</summary>

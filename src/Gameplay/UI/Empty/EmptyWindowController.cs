@@ -1,3 +1,5 @@
+using Core.UI.Windows;
+
 namespace Gameplay.UI.Empty;
 
 /// <summary>Lies under the first-start questions, which could not close if they were the stack's last window.</summary>

@@ -1,3 +1,6 @@
+using Core.UI.Windows;
+using Engine.Widgets;
+
 namespace Gameplay.UI.Gdpr;
 
 /// <summary>The consent text, with no way past it but to accept.</summary>

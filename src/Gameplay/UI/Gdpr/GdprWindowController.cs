@@ -1,3 +1,6 @@
+using Core.UI.Windows;
+using Gameplay.Gdpr;
+
 namespace Gameplay.UI.Gdpr;
 
 /// <summary>Asks for consent to what the game stores.</summary>

@@ -1,3 +1,9 @@
+using System.Globalization;
+using Engine;
+using Engine.SceneGraph;
+using Engine.Scheduling;
+using Engine.Widgets;
+
 namespace Gameplay.UI.LevelResult;
 
 /// <summary>A number that counts from one value to another.</summary>

@@ -1,3 +1,10 @@
+using Core.Ads;
+using Core.Analytics;
+using Core.Audio;
+using Core.UI.Windows;
+using Gameplay.Game.Currency;
+using Gameplay.Game.Level;
+
 namespace Gameplay.UI.LevelResult;
 
 /// <summary>
@@ -44,11 +51,12 @@ public sealed class LevelResultController(
             DoubleReward();
         }
 
-        analyticsSender.SendEvent(
-            "reward_ad_watched",
-            ("level_id", _levelState.levelNumber),
-            ("is_success", success),
-            ("ad_type", "reward"));
+        analyticsSender.SendEvent("reward_ad_watched", new()
+        {
+            ["level_id"] = _levelState.levelNumber,
+            ["is_success"] = success,
+            ["ad_type"] = "reward",
+        });
     }
 
     private void DoubleReward()

@@ -1,3 +1,5 @@
+using Engine.SceneGraph;
+
 namespace Gameplay.UI.LevelResult;
 
 /// <summary>One row of the day's report: how often something was done, and the coins that it earned.</summary>

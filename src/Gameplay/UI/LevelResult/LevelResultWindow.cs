@@ -1,3 +1,11 @@
+using System.Globalization;
+using Core.Audio;
+using Core.UI.Windows;
+using Engine.Composition;
+using Engine.Scheduling;
+using Engine.Widgets;
+using Gameplay.Game.Level;
+
 namespace Gameplay.UI.LevelResult;
 
 /// <summary>The day's report, whose numbers count up, with or without the offer to double the coins.</summary>

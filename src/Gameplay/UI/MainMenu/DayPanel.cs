@@ -1,3 +1,7 @@
+using System.Globalization;
+using Engine.SceneGraph;
+using Engine.Widgets;
+
 namespace Gameplay.UI.MainMenu;
 
 /// <summary>Today's number between yesterday's and tomorrow's, as far as those days exist.</summary>

@@ -1,3 +1,13 @@
+using Core.Ads;
+using Core.Analytics;
+using Core.Audio;
+using Core.UI.Windows;
+using Gameplay.Game;
+using Gameplay.Game.Currency;
+using Gameplay.Game.Level;
+using Gameplay.Game.Progress;
+using Gameplay.Game.Rate;
+
 namespace Gameplay.UI.MainMenu;
 
 /// <summary>Runs the time between days: prepares the next one, and starts it when the player presses Play.</summary>
@@ -26,7 +36,7 @@ public sealed class MainMenuController(
         else if (Day >= coreSettings.FirstLevelInterstitial && interstitialAds.IsInterstitialAdAvailable)
         {
             interstitialAds.ShowInterstitialAd(success =>
-                analyticsSender.SendEvent("interstitial_shown", ("level_id", Day), ("is_success", success)));
+                analyticsSender.SendEvent("interstitial_shown", new() { ["level_id"] = Day, ["is_success"] = success }));
         }
 
         if (Day == 1)
@@ -39,7 +49,7 @@ public sealed class MainMenuController(
     {
         if (Day > 1)
         {
-            analyticsSender.SendEvent("tap_to_start_level", ("level_id", Day));
+            analyticsSender.SendEvent("tap_to_start_level", new() { ["level_id"] = Day });
         }
 
         // The HUD opens first: the stack never closes its last window.

@@ -1,3 +1,7 @@
+using System.Globalization;
+using Core.UI.Windows;
+using Engine.Widgets;
+
 namespace Gameplay.UI.MainMenu;
 
 /// <summary>The screen between days, laid over the hall.</summary>

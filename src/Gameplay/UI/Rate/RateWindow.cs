@@ -1,3 +1,6 @@
+using Core.UI.Windows;
+using Engine.Widgets;
+
 namespace Gameplay.UI.Rate;
 
 /// <summary>The question whether the player likes the game.</summary>

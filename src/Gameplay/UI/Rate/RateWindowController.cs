@@ -1,3 +1,6 @@
+using Core.UI.Windows;
+using Gameplay.Game.Rate;
+
 namespace Gameplay.UI.Rate;
 
 /// <summary>Hands the player's rating, or their putting it off, to the rating service.</summary>

@@ -1,3 +1,10 @@
+using Core.Analytics;
+using Core.Audio;
+using Core.Localization;
+using Core.UI.Windows;
+using Gameplay.Game.Settings;
+using Gameplay.Vibration;
+
 namespace Gameplay.UI.Settings;
 
 /// <summary>Applies and reports each change of a setting as it is made; closing the window only closes it.</summary>
@@ -71,5 +78,5 @@ public sealed class SettingsController(
     private void OnChangeName() => windowsManager.ShowWindow(WindowNames.Username, false);
 
     private void Report(string name, object value) =>
-        analyticsSender.SendEvent("settings_change", ("name", name), ("value", value));
+        analyticsSender.SendEvent("settings_change", new() { ["name"] = name, ["value"] = value });
 }

@@ -1,3 +1,7 @@
+using Core.UI.Windows;
+using Engine.Widgets;
+using Gameplay.UI.Elements;
+
 namespace Gameplay.UI.Settings;
 
 /// <summary>The switches for music, sound and vibration, the language and the player's name.</summary>

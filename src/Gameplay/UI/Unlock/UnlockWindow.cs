@@ -1,3 +1,10 @@
+using Core.Audio;
+using Core.UI.Windows;
+using Engine.Composition;
+using Engine.SceneGraph;
+using Engine.Tweens;
+using Engine.Widgets;
+
 namespace Gameplay.UI.Unlock;
 
 /// <summary>A lock that breaks open over a new device, whose icon then flies off to its place in the HUD.</summary>

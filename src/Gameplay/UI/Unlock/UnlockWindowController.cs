@@ -1,3 +1,8 @@
+using System.Globalization;
+using Core.Localization;
+using Core.UI.Windows;
+using Engine.Widgets;
+
 namespace Gameplay.UI.Unlock;
 
 /// <summary>Announces the device that the coming day brings. Its data is an <see cref="UnlockData"/>.</summary>

@@ -1,3 +1,7 @@
+using Core.UI.Windows;
+using Engine.SceneGraph;
+using Engine.Widgets;
+
 namespace Gameplay.UI.Username;
 
 /// <summary>The name field, over the title art at first start and over the dimmed settings later.</summary>

@@ -1,3 +1,8 @@
+using Core.Analytics;
+using Core.UI.Windows;
+using Gameplay.Game.Settings;
+using Gameplay.UI.Leaderboard;
+
 namespace Gameplay.UI.Username;
 
 /// <summary>Asks for the player's name. Its data is true for the first name and false for a change.</summary>
@@ -41,7 +46,7 @@ public sealed class UsernameWindowController(
         CloseWindow();
         if (!_isInitialDataSet)
         {
-            analyticsSender.SendEvent("nickname_change", ("new_nickname", gameSettingsService.Username));
+            analyticsSender.SendEvent("nickname_change", new() { ["new_nickname"] = gameSettingsService.Username });
             leaderboardHelper.SendDataToLeaderboard();
         }
     }

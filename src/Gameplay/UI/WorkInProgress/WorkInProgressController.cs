@@ -1,3 +1,5 @@
+using Core.UI.Windows;
+
 namespace Gameplay.UI.WorkInProgress;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Core.UI.Windows;
+using Engine.SceneGraph;
+using Engine.Widgets;
+
 namespace Gameplay.UI.WorkInProgress;
 
 /// <summary>A notice with two faces: a feature that is not there yet, or a given text over a background.</summary>
