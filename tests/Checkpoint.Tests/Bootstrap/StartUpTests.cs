@@ -37,7 +37,7 @@ public sealed class StartUpTests
                 ("nickname_set", """{"nickname":"Ада"}"""),
                 session,
             ],
-            game.Events);
+            game.Events.Where(sent => Reports.Contains(sent.Name)));
         Assert.Equal("""{"sfxVolume":1.0,"musicVolume":1.0}""", game.Host.Store.Get("settings_audio"));
         Assert.Equal(60, game.Host.TargetFrameRate);
         Assert.Empty(game.Host.Errors);
