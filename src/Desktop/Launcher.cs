@@ -1,0 +1,74 @@
+using Desktop.Storage;
+using Desktop.Web;
+using Engine;
+using Engine.Content;
+using Engine.Hosting;
+using Gameplay.Game;
+using Scenes;
+using StandIns;
+using StandIns.Boards;
+
+namespace Desktop;
+
+/// <summary>One run of the program, from taking the data folder to saving and letting go of it.</summary>
+internal static class Launcher
+{
+    private const int Success = 0;
+    private const int Failure = 1;
+
+    /// <returns>The exit code.</returns>
+    public static int Play(LaunchOptions options)
+    {
+        using var signals = new QuitSignals();
+        using var log = new FileLog(options.DataFolder);
+        try
+        {
+            Run(options, log, signals);
+            return Success;
+        }
+        catch (Exception error)
+        {
+            Console.Error.WriteLine(Explain(error, log));
+            return Failure;
+        }
+    }
+
+    private static void Run(LaunchOptions options, ILog log, QuitSignals signals)
+    {
+        // The editor saves nothing, so it may run beside the game.
+        var clock = new SystemClock();
+        using var instanceLock = options.OpensEditor ? null : InstanceLock.Take(options.DataFolder);
+        using var savedGame = options.OpensEditor ? null : new FileStore(options.DataFolder, clock, log);
+        using var web = new HttpWebClient();
+        using var host = new DesktopHost(options, log)
+        {
+            Clock = clock,
+            Store = savedGame ?? (IKeyValueStore)new MemoryStore(),
+            Web = new LocalLeaderboard(Path.Combine(options.DataFolder, "leaderboard.json"), web),
+        };
+
+        using var loop = new GameLoop(host);
+        loop.Start(
+            CheckpointGame.Create() with { RegisterOutsideServices = builder => builder.RegisterStandIns(options.DataFolder) },
+            options.OpensEditor ? CommandLine.EditorScene : SceneNames.Bootstrap);
+
+        var pacer = new FramePacer(clock);
+        while (!host.IsCloseRequested && !signals.WasRaised)
+        {
+            loop.Step();
+            savedGame?.RetryFailedFlush();
+            pacer.WaitForNextFrame(host.Display.TargetFrameRate);
+        }
+    }
+
+    private static string Explain(Exception error, ILog log)
+    {
+        if ((error as StartupException ?? (Exception?)ContentException.Within(error)) is { } foreseen)
+        {
+            return foreseen.Message;
+        }
+
+        log.Write(LogLevel.Error, error.ToString());
+        return $"Checkpoint has stopped because of an error: {error.GetBaseException().Message}";
+    }
+}

@@ -1,0 +1,3 @@
+using Desktop;
+
+return CommandLine.Run(args, Console.Error, Launcher.Play);
