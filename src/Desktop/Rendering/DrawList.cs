@@ -65,11 +65,11 @@ internal sealed class DrawList(MeshCache meshes)
         return newest;
     }
 
-    private static DrawStage StageOf(MeshRenderer renderer, bool isScanned) => renderer switch
+    private static DrawStage StageOf(MeshRenderer renderer, bool isScanned, bool isFar) => renderer switch
     {
         { Material.Blend: not BlendMode.Opaque } => DrawStage.Transparent,
         _ when isScanned => DrawStage.Scanned,
-        SkinnedMeshRenderer => DrawStage.People,
+        SkinnedMeshRenderer => isFar ? DrawStage.FarPeople : DrawStage.NearPeople,
         { Material.Shader: Material.LitShader } => DrawStage.Things,
         _ => DrawStage.Room,
     };
@@ -86,8 +86,9 @@ internal sealed class DrawList(MeshCache meshes)
 
         var skin = renderer is SkinnedMeshRenderer skinned ? PoseOf(skinned.Skeleton) : null;
         var worldMatrix = skin is null ? renderer.Node.WorldMatrix : Matrix4x4.Identity;
-        var stage = StageOf(renderer, isScanned);
-        foreach (var piece in meshes.PiecesOf(renderer.Mesh, skin is null ? 0 : view.GrainAt(skin.RootPosition)))
+        var grain = skin is null ? 0 : view.GrainAt(skin.RootPosition);
+        var stage = StageOf(renderer, isScanned, isFar: grain > 0);
+        foreach (var piece in meshes.PiecesOf(renderer.Mesh, grain))
         {
             var bounds = skin is null ? piece.BoundsAt(worldMatrix) : piece.BoundsIn(skin.Matrices);
             if (view.MaySee(bounds))

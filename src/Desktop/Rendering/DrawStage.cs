@@ -5,8 +5,11 @@ internal enum DrawStage
 {
     /// <summary>Devices, contraband and whatever else is lit and rigid.</summary>
     Things,
-    People,
+    NearPeople,
     Room,
+
+    /// <summary>They hide little, and the door hides most of them.</summary>
+    FarPeople,
 
     /// <summary>The person under the scan circle, who is drawn over the circle's dark ground.</summary>
     Scanned,

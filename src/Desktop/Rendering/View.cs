@@ -6,11 +6,6 @@ namespace Desktop.Rendering;
 /// <summary>The camera as it stands in one frame.</summary>
 internal readonly struct View
 {
-    // The two coarser levels of detail, in metres, and how many pixels a lost detail may span.
-    private const float FineGrain = 0.013f;
-    private const float CoarseGrain = 0.026f;
-    private const float TolerablePixels = 4;
-
     private readonly float _focalLength;
 
     public View(PerspectiveCamera camera, Vector2 screenSize)
@@ -47,14 +42,16 @@ internal readonly struct View
     public float PixelsPerMetreAt(Vector3 point) => _focalLength / Vector3.Distance(Position, point);
 
     /// <summary>
-    /// How much detail a figure at this point can do without. Zoom does not count: it looks at the person in front, and
+    /// The size of the details that a figure at this point can do without. Zoom does not count: it looks at the person in front, and
     /// would otherwise sharpen the queue behind the closed door.
     /// </summary>
-    public float GrainAt(Vector3 point) => (TolerablePixels * Vector3.Distance(Position, point) / ScreenSize.Y) switch
+    public float GrainAt(Vector3 point) => (ScreenSize.Y / Vector3.Distance(Position, point)) switch
     {
-        > CoarseGrain => CoarseGrain,
-        > FineGrain => FineGrain,
-        _ => 0,
+        // Roughly pixels per metre. The coarsest level is for those who stand behind somebody else in the queue.
+        > 280 => 0,
+        > 150 => 0.013f,
+        > 128 => 0.026f,
+        _ => 0.05f,
     };
 
     /// <summary>Tests the four sides of the view; together they also shut out what lies behind the camera.</summary>

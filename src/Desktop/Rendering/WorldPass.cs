@@ -36,7 +36,7 @@ internal sealed class WorldPass
     public FrameStatistics Draw(DrawList list, in View view)
     {
         Begin(view);
-        DrawStages(list, DrawStage.Things, DrawStage.Room);
+        DrawStages(list, DrawStage.Things, DrawStage.FarPeople);
         if (list.Scan is { } scan)
         {
             DrawCircle(ScanGround, scan);
