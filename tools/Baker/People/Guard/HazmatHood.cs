@@ -47,7 +47,7 @@ internal sealed class HazmatHood(Dummy dummy)
         var tinted = glass.Vertices.ConvertAll(vertex =>
         {
             var above = vertex.Position.Y - _eyes.Y + 0.25f * vertex.Position.X;
-            return vertex with { Color = vertex.Color * float.Lerp(0.02f, 0.32f, Ramp(above, -0.01f, 0.09f)) };
+            return vertex with { Color = vertex.Color * float.Lerp(0.08f, 0.75f, Ramp(above, -0.04f, 0.08f)) };
         });
         Vector2[] glint = [new(0.03f, _eyes.Y + 0.046f), new(0.056f, _eyes.Y + 0.04f), new(0.068f, _eyes.Y + 0.018f)];
         return Join(
