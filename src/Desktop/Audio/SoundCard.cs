@@ -16,6 +16,7 @@ internal sealed unsafe class SoundCard : IDisposable
 
     public SoundCard(ILog log)
     {
+        QuietenAlsa();
         _mixerHandle = GCHandle.Alloc(Mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
         _stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
@@ -34,6 +35,21 @@ internal sealed unsafe class SoundCard : IDisposable
     {
         SDL_DestroyAudioStream(_stream);
         _mixerHandle.Free();
+    }
+
+    // Without a device ALSA fills the console with its own complaints, which would bury the one warning that matters.
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -48,9 +48,9 @@ internal readonly struct View
     public float GrainAt(Vector3 point) => (ScreenSize.Y / Vector3.Distance(Position, point)) switch
     {
         // Roughly pixels per metre. The coarsest level is for those who stand behind somebody else in the queue.
-        > 280 => 0,
+        > 200 => 0,
         > 150 => 0.013f,
-        > 128 => 0.026f,
+        > 120 => 0.026f,
         _ => 0.05f,
     };
 

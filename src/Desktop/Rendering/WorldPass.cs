@@ -13,6 +13,19 @@ internal sealed class WorldPass
     private static readonly ShaderVariant ScanGround = new("ScanGround");
     private static readonly ShaderVariant ScanRing = new("ScanRing");
 
+    private static readonly (ShaderVariant Variant, BlendMode Blend)[] UsedLater =
+    [
+        (new("Body", IsSkinned: true), BlendMode.Opaque),
+        (new("Clothes", IsSkinned: true), BlendMode.Opaque),
+        (new("Body", IsSkinned: true, IsScanning: true), BlendMode.Opaque),
+        (new("Clothes", IsSkinned: true, IsScanning: true), BlendMode.Opaque),
+        (new("Hidden", IsSkinned: true, IsScanning: true), BlendMode.Opaque),
+        (new(Material.LitShader), BlendMode.Opaque),
+        (new(Material.LitShader), BlendMode.Alpha),
+        (ScanGround, BlendMode.Alpha),
+        (ScanRing, BlendMode.Alpha),
+    ];
+
     private readonly GL _gl;
     private readonly ShaderLibrary _shaders;
     private readonly MeshCache _meshes;
@@ -24,6 +37,7 @@ internal sealed class WorldPass
     private Material? _material;
     private SkinPose? _skin;
     private FrameStatistics _statistics;
+    private bool _isWarm;
 
     public WorldPass(GL gl, ShaderLibrary shaders, MeshCache meshes)
     {
@@ -36,6 +50,12 @@ internal sealed class WorldPass
     public FrameStatistics Draw(DrawList list, in View view)
     {
         Begin(view);
+        if (!_isWarm)
+        {
+            WarmUp();
+            Begin(view);
+        }
+
         DrawStages(list, DrawStage.Things, DrawStage.FarPeople);
         if (list.Scan is { } scan)
         {
@@ -58,6 +78,20 @@ internal sealed class WorldPass
         _gl.FrontFace(FrontFaceDirection.CW);
         _gl.ClearColor(view.Background.R, view.Background.G, view.Background.B, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    // A driver finishes compiling a shader at its first draw. That is done here, behind the loading screen, so that the
+    // first scan does not stall.
+    private void WarmUp()
+    {
+        _isWarm = true;
+        foreach (var (variant, blend) in UsedLater)
+        {
+            Use(variant);
+            _textures.Bind(null);
+            SetSurface(blend, isDoubleSided: false);
+            Submit(_meshes.PiecesOf(Mesh.Quad)[0]);
+        }
     }
 
     private void DrawStages(DrawList list, DrawStage first, DrawStage last)

@@ -90,10 +90,14 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
-        // Without a display SDL falls back on drivers that show nothing. Those are only used when asked for by name.
-        var isDriverChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null;
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
-            || (!isDriverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
+        // Left to itself SDL would fall back on drivers that show nothing. SDL_VIDEO_DRIVER still overrides this.
+        if (OperatingSystem.IsLinux())
+        {
+            var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
+        }
+
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new StartupException("The game needs a display, and none could be opened.");
         }
