@@ -34,7 +34,8 @@ public static class Buttons
     public static Button Round(string name, string glyph, Place place, Tone? tone = null)
     {
         tone ??= Tone.Slate;
-        return Raised(name, tone, place, Theme.Round, Icons.Glyph(glyph, Place.Fill(place.SizeDelta.Y * 0.22f), tone.Ink));
+        var icon = Icons.Glyph(glyph, Place.Fill(place.SizeDelta.Y * 0.22f), tone.Ink);
+        return Raised(name, tone, place, Theme.Round, icon);
     }
 
     /// <summary>A raised button with anything on its face.</summary>
@@ -47,8 +48,14 @@ public static class Buttons
         var body = new Widget().With(Side(tone, radius, depth), Layout.Group(Place.Fill(0, 0, 0, depth), face));
 
         var button = Bare(name, place, body);
-        return button.With(
-            new ButtonLook(button) { Body = body, Face = face, Highlight = highlight, Veil = veil, Travel = depth * 0.8f });
+        return button.With(new ButtonLook(button)
+        {
+            Body = body,
+            Face = face,
+            Highlight = highlight,
+            Veil = veil,
+            Travel = depth * 0.8f,
+        });
     }
 
     /// <summary>A button that clicks but has no look of its own.</summary>
@@ -57,7 +64,7 @@ public static class Buttons
 
     /// <summary>Gives a button the interface's click.</summary>
     public static T Clicking<T>(this T button)
-        where T : Button => button.With(new ButtonSound(button, InterfaceSounds.Named("Click")));
+        where T : Button => button.With(new ButtonSound(button, Sounds.Effect("Audio/Interface/Click.wav")));
 
     private static Label Caption(Tone tone, string key, float size)
     {

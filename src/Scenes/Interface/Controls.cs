@@ -34,7 +34,7 @@ public static class Controls
         return new Checkbox(mark) { Name = name, Place = place }.With(box, mark).Clicking();
     }
 
-    /// <summary>One tab of a <see cref="TabsPanel"/>; a row of them looks best in a <see cref="Panels.Well"/>.</summary>
+    /// <summary>One tab of a <see cref="TabsPanel"/>; a row of them goes in a <see cref="Panels.Well"/>.</summary>
     public static TabPanelElement Tab(string name, string labelKey, Place place)
     {
         var style = TextStyles.Heading with { Size = 38 };

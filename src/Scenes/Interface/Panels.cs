@@ -46,8 +46,13 @@ public static class Panels
         new(Theme.Night.WithAlpha(top)) { Place = place, BottomColor = Theme.Night.WithAlpha(bottom) };
 
     /// <summary>A soft round light behind something important.</summary>
-    public static Panel Glow(Place place, Color color) =>
-        new(Color.Clear) { Place = place, Radius = Theme.Round, ShadowColor = color, ShadowBlur = place.SizeDelta.Y / 3 };
+    public static Panel Glow(Place place, Color color) => new(Color.Clear)
+    {
+        Place = place,
+        Radius = Theme.Round,
+        ShadowColor = color,
+        ShadowBlur = place.SizeDelta.Y / 3,
+    };
 
     /// <summary>A glyph in a ringed disc of its colour.</summary>
     public static Panel Badge(string glyph, Color color, Place place)

@@ -2,7 +2,7 @@ using Engine;
 
 namespace Scenes.Interface;
 
-/// <summary>The colours of a raised surface: its face from top to bottom, its side, and what is written on it.</summary>
+/// <summary>The colours of a raised surface: its face from top to bottom, its side, and its lettering.</summary>
 public sealed record Tone(Color Top, Color Bottom, Color Side, Color Ink)
 {
     public static readonly Tone Green = Of("#41cf74", "#1c9850", "#0e5c31");

@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Widgets;
 using Scenes.Interface;
+using SkiaSharp;
 
 namespace Scenes.Windows;
 
@@ -11,6 +12,7 @@ internal sealed class Confetti : Widget
     private const float ScrapSize = 22;
     private const float Sway = 36;
 
+    private static readonly SKRect Scrap = new(-ScrapSize / 2, -ScrapSize / 3, ScrapSize / 2, ScrapSize / 3);
     private static readonly Color[] Colors = [Theme.Gold, Theme.Green, Theme.Accent, Theme.Text, Theme.Red];
 
     protected override void Paint(Painter painter)
@@ -27,7 +29,7 @@ internal sealed class Confetti : Widget
             surface.Translate(i * UnitsPerScrap + Sway * MathF.Sin(spin), fallen * drop - ScrapSize);
             surface.RotateRadians(spin);
             surface.Scale(1, MathF.Cos(spin * 2));
-            surface.DrawRect(-ScrapSize / 2, -ScrapSize / 3, ScrapSize, ScrapSize / 1.5f, painter.Brush(Colors[i % Colors.Length]));
+            surface.DrawRect(Scrap, painter.Brush(Colors[i % Colors.Length]));
             surface.Restore();
         }
     }

@@ -13,7 +13,8 @@ public static class FirstStartTemplates
 {
     private const int MaxNameLength = 24;
 
-    public static Template<EmptyWindow> Empty { get; } = new("Empty", () => new Panel(Theme.Night).Add(new EmptyWindow()));
+    public static Template<EmptyWindow> Empty { get; } =
+        new("Empty", () => new Panel(Theme.Night).Add(new EmptyWindow()));
 
     public static Template<GdprWindow> Gdpr { get; } = new("Gdpr", BuildGdpr);
 
@@ -36,10 +37,11 @@ public static class FirstStartTemplates
     private static Widget Fact(string glyph, string key)
     {
         const float BadgeSize = 104;
+        var style = TextStyles.Body with { Size = 35 };
         return Layout.Group(
             Layout.Line(150),
             Panels.Badge(glyph, Theme.Accent, Place.At(Anchor.Left, 0, 0, BadgeSize, BadgeSize)),
-            Labels.Localized(key, TextStyles.Body with { Size = 35 }, Place.Fill(BadgeSize + Theme.Gap, 0, 0, 0), Anchor.Left));
+            Labels.Localized(key, style, Place.Fill(BadgeSize + Theme.Gap, 0, 0, 0), Anchor.Left));
     }
 
     private static AgeWindow BuildAge()

@@ -30,7 +30,7 @@ public static class LevelResultTemplate
 
         var dialog = new Dialog("LevelResult/Title");
         dialog.Body.With(quarantined.Node, eliminated.Node, symptoms.Node, total.Node, reward, close, closeAlone);
-        dialog.Backdrop.With(TitleArt.Backdrop(Color.Lerp(Theme.Night, Color.White, 0.5f)));
+        dialog.Backdrop.With(TitleArt.Backdrop(), Panels.Backdrop(opacity: 0.45f));
         Crown(dialog, day);
         return dialog.Root.Add(new LevelResultWindow
         {
@@ -42,8 +42,8 @@ public static class LevelResultTemplate
             LiquidatedItem = eliminated,
             SymptomsItem = symptoms,
             TotalCoinsCounter = total,
-            OpenSound = InterfaceSounds.Named("ResultOpen"),
-            RewardSound = InterfaceSounds.Named("Coins"),
+            OpenSound = Sounds.Effect("Audio/Interface/ResultOpen.wav"),
+            RewardSound = Sounds.Effect("Audio/Interface/Coins.wav"),
             RewardSoundDelay = TotalDelay + TotalSeconds,
         });
     }
@@ -69,13 +69,14 @@ public static class LevelResultTemplate
     private static LevelResultItem Row(int index, string glyph, Color color, string key)
     {
         const float TextLeft = 148;
-        const float TextRight = 250;
+        const float TextRight = 230;
         var delay = FirstRowTime + index * SecondsPerRow;
-        var count = Labels.Value(TextStyles.Number with { Size = 60 }, Place.Fill(TextLeft, 66, TextRight, 14), Anchor.Left);
+        var captionPlace = Place.Fill(TextLeft, 16, TextRight, 82);
+        var count = Labels.Value(TextStyles.Number, Place.Fill(TextLeft, 70, TextRight, 16), Anchor.Left);
         var coins = Labels.Value(TextStyles.Coins, Place.At(Anchor.Right, -104, 0, 140, 70), Anchor.Right);
         var row = Panels.Well(Layout.Line(RowHeight)).With(
             Panels.Badge(glyph, color, Place.At(Anchor.Left, 22, 0, 104, 104)),
-            Labels.Localized(key, TextStyles.Caption with { Size = 34 }, Place.Fill(TextLeft, 18, TextRight, 84), Anchor.Left),
+            Labels.Localized(key, TextStyles.Caption with { Size = 36 }, captionPlace, Anchor.Left),
             count,
             coins,
             Icons.Glyph("coin", Place.At(Anchor.Right, -28, 0, 64, 64)));
@@ -87,7 +88,8 @@ public static class LevelResultTemplate
 
     private static AnimatedCounter Total()
     {
-        var amount = Labels.Value(TextStyles.Display with { Color = Theme.Gold }, Place.Fill(380, 0, 140, 0), Anchor.Right);
+        var style = TextStyles.Display with { Color = Theme.Gold };
+        var amount = Labels.Value(style, Place.Fill(380, 0, 140, 0), Anchor.Right);
         var line = Layout.Group(
             Layout.Line(140),
             Labels.Localized("LevelResult/Total", TextStyles.Title, Place.Fill(28, 0, 460, 0), Anchor.Left),

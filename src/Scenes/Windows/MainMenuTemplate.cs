@@ -32,6 +32,7 @@ public static class MainMenuTemplate
         var meta = Buttons.Tile("Meta", Tone.Slate, "base", "MainWindow/Base", tile);
         var leaderboard = Buttons.Tile("Leaderboard", Tone.Slate, "leaderboard", "MainWindow/Leaderboard", tile);
         var play = Buttons.Large("Play", Tone.Gold, "play", "MainWindow/Play", Place.Sized(PlayWidth, RowHeight));
+        play.Breathing(amount: 0.012f);
         var days = Days(Place.Bottom(Theme.Margin + RowHeight + 56, TodayHeight));
 
         var root = new Widget().With(
@@ -42,7 +43,7 @@ public static class MainMenuTemplate
                 settings,
                 TitleArt.Logo(inset: 200, width: 820).Entering(),
                 days.Node,
-                Layout.Row(Place.Bottom(Theme.Margin, RowHeight), Theme.Gap, meta, play.Breathing(0.012f), leaderboard)),
+                Layout.Row(Place.Bottom(Theme.Margin, RowHeight), Theme.Gap, meta, play, leaderboard)),
             ClickGuard.Create());
         return root.Add(new MainMenuWindow
         {
@@ -67,9 +68,9 @@ public static class MainMenuTemplate
     private static DayPanel.Entry Today(Widget panel)
     {
         var number = Labels.Value(TextStyles.Display with { Size = 128 }, Place.Bottom(20, 136, margin: 16));
-        var card = Panels.Card(Place.Sized(270, TodayHeight), Theme.Radius).With(
-            Labels.Localized("MainWindow/Day", TextStyles.Overline with { Size = 38, Color = Theme.Gold }, Place.Top(22, 50)),
-            number);
+        var caption = TextStyles.Overline with { Size = 38, Color = Theme.Gold };
+        var card = Panels.Card(Place.Sized(270, TodayHeight), Theme.Radius)
+            .With(Labels.Localized("MainWindow/Day", caption, Place.Top(22, 50)), number);
         card.BorderColor = Theme.Gold;
         card.SetParent(panel);
         return new DayPanel.Entry(card, number);
@@ -83,7 +84,10 @@ public static class MainMenuTemplate
         var disc = Panels.Card(place, Theme.Round)
             .With(number, Panels.Badge(glyph, color, Place.At(Anchor.BottomRight, 10, -8, 52, 52)));
         disc.BorderColor = color;
-        var track = new Panel(color) { Place = Place.At(Anchor.Center, side * NeighbourDistance / 2, 0, NeighbourDistance, 8) };
+        var track = new Panel(color)
+        {
+            Place = Place.At(Anchor.Center, side * NeighbourDistance / 2, 0, NeighbourDistance, 8),
+        };
 
         var day = new Widget().With(track, disc);
         day.SetParent(panel);

@@ -1,6 +1,5 @@
 using Core.UI.Blocker;
 using Core.UI.LoadingScreen;
-using Engine;
 using Engine.SceneGraph;
 using Engine.Widgets;
 using Scenes.Interface;
@@ -17,17 +16,17 @@ public static class OverlayTemplates
     private static LoadingScreen BuildLoadingScreen()
     {
         const float Margin = 130;
-        var bar = Controls.ProgressBar(Place.Bottom(60, 44, Margin), Tone.Gold);
-        var captions = Place.Bottom(116, 60, Margin + 8);
+        var bar = Controls.ProgressBar(Place.Bottom(20, 44, Margin), Tone.Gold);
+        var captions = Place.Bottom(72, 60, Margin + 8);
         var percent = Labels.Value(TextStyles.Coins with { Size = 44 }, captions, Anchor.Right);
-        var info = Labels.Value(TextStyles.Caption, Place.Bottom(0, 50, Margin));
+        var info = Labels.Value(TextStyles.Caption, Place.Bottom(-44, 50, Margin));
         var captionStyle = TextStyles.Overline with { Color = Theme.SoftText };
         var caption = Labels.Localized("Common/Loading", captionStyle, captions, Anchor.Left);
 
         return Layout.Canvas("loading", CanvasOrder.LoadingScreen)
             .With(
-                TitleArt.Backdrop(Color.White),
-                Layout.Column(TitleArt.Logo(inset: 220, width: 920), caption, percent, bar, info))
+                TitleArt.Backdrop(lift: 90),
+                Layout.Column(TitleArt.Logo(inset: 200, width: 920), caption, percent, bar, info))
             .Add(new LoadingScreen(bar, percent, info));
     }
 

@@ -1,4 +1,3 @@
-using Engine;
 using Engine.SceneGraph;
 using Engine.Widgets;
 using Scenes.Interface;
@@ -18,24 +17,26 @@ internal static class TitleArt
 
     /// <summary>Covers a screen of any shape and keeps the pointer from what is behind it.</summary>
     /// <param name="lift">Moves the art up; the ground below it runs out into darkness.</param>
-    public static Widget Backdrop(Color tint, float lift = 0)
+    public static Widget Backdrop(float lift = 0, string sky = "night-sky")
     {
-        var art = new Image(Icons.Sprite("Title/backdrop")) { Fit = ImageFit.Cover, Tint = tint };
-        var picture = Layout.Group(Place.Fill(0, -lift, 0, lift), art, Panels.Shade(Place.Bottom(-2, 260), 0, 1));
-        var ground = Panels.Shade(Place.Bottom(0, lift), 1, 1);
+        var fade = Panels.Shade(Place.Bottom(-2, 260), top: 0, bottom: 1);
+        var picture = Layout.Group(Place.Fill(0, -lift, 0, lift), Layer(sky), Layer("backdrop"), fade);
+        var ground = new Panel(Theme.Night) { Place = Place.Bottom(0, lift) };
         return new Widget { CatchesPointer = true }.With(picture, ground);
     }
 
     /// <summary>Puts the art behind a first-start question. While it is shown, the card sits below the guard.</summary>
     public static Widget ShowBehind(Dialog dialog)
     {
-        var screen = Backdrop(Color.White, LiftForCard).With(Logo(inset: 110, width: 860));
+        var screen = Backdrop(LiftForCard).With(Logo(inset: 110, width: 860));
         screen.Add(new CardLowering(dialog.Card));
         screen.SetParent(dialog.Root);
         screen.SetSiblingIndex(0);
         dialog.Backdrop.IsActive = false;
         return screen;
     }
+
+    private static Image Layer(string name) => new(Icons.Sprite($"Title/{name}")) { Fit = ImageFit.Cover };
 
     private sealed class CardLowering(Widget card) : Component
     {

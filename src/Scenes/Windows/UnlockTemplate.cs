@@ -3,6 +3,7 @@ using Engine.SceneGraph;
 using Engine.Widgets;
 using Gameplay.UI.Unlock;
 using Scenes.Interface;
+using Scenes.Windows.Hud;
 
 namespace Scenes.Windows;
 
@@ -19,7 +20,7 @@ public static class UnlockTemplate
         var device = new Image { Place = OnStage(420) };
         var padlock = Icons.Glyph("padlock", OnStage(360));
         var effect = Icons.Glyph("burst", OnStage(1300)).Entering(fromScale: 0.2f).Spinning(secondsPerTurn: 6);
-        var infoStyle = TextStyles.Body with { Size = 60, Color = Theme.SoftText, LineHeight = 1.4f };
+        var infoStyle = TextStyles.Body with { Size = 60, LineHeight = 1.4f };
         var info = new Label(infoStyle) { Place = Line(-350, 200), IsRich = true };
         var hint = new IconLabel(
             Icons.Glyph("mouse", Place.Sized(56, 56), Theme.Gold),
@@ -27,10 +28,10 @@ public static class UnlockTemplate
         {
             Place = Line(-580, 70),
         }.Breathing();
-        var flyTarget = Layout.Group(Place.At(Anchor.Bottom, 0, 100, 0, 0));
+        var flyTarget = Layout.Group(HudLayout.Tools);
         var close = Buttons.Bare("Close", Place.Fill());
 
-        var scenery = new Widget().With(Panels.Backdrop(0.93f), Layout.Column(Stage(), info, hint));
+        var scenery = new Widget().With(Panels.Backdrop(opacity: 0.95f), Layout.Column(Stage(), info, hint));
         var root = new Widget().With(scenery, Layout.Column(effect, device, padlock, flyTarget), close);
         return root.Entering(fromScale: 1).Add(new UnlockWindow
         {
@@ -42,8 +43,8 @@ public static class UnlockTemplate
             Effect = effect,
             CanvasGroup = scenery,
             TapTextObject = hint,
-            UnlockSound = InterfaceSounds.Named("Unlock"),
-            FlyCompleteSound = InterfaceSounds.Named("UnlockLanded"),
+            UnlockSound = Sounds.Effect("Audio/Interface/Unlock.wav"),
+            FlyCompleteSound = Sounds.Effect("Audio/Interface/UnlockLanded.wav"),
         });
     }
 

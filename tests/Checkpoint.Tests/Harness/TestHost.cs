@@ -78,7 +78,11 @@ public sealed class TestHost : IHost, IClock, IDisplay, IClipboard, IAddressOpen
 
     public void PollInput(InputQueue queue)
     {
-        _input.ForEach(input => input(queue));
+        foreach (var input in _input)
+        {
+            input(queue);
+        }
+
         _input.Clear();
     }
 

@@ -13,9 +13,9 @@ public sealed class ElementTests
     public void The_selected_tab_cannot_be_clicked_and_selecting_by_code_is_not_reported()
     {
         using var stage = new Stage();
-        Button[] buttons = [.. new[] { -100, 100 }.Select(x => new Button { Place = Place.At(Anchor.Center, x, 0, 90, 90) })];
-        var tabs = new Widget().With(buttons).Add(
-            new TabsPanel([.. buttons.Select(button => button.Add(new TabPanelElement(new Node(), new Node(), button)))]));
+        Button[] buttons = [new() { Place = Place.Top(0, 90) }, new() { Place = Place.Bottom(0, 90) }];
+        var elements = buttons.Select(button => button.Add(new TabPanelElement(new Node(), new Node(), button)));
+        var tabs = new Widget().With(buttons).Add(new TabsPanel([.. elements]));
         stage.Put(tabs.Node);
         var reported = new List<int>();
         tabs.TabSelected += reported.Add;

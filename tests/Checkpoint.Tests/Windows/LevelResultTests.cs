@@ -62,7 +62,8 @@ public sealed class LevelResultTests
         Assert.Equal(WindowNames.MainMenu, game.TopWindow);
     }
 
-    private static void Open(TestGame game) => game.Resolve<IWindowsManager>().ShowWindow(WindowNames.LevelComplete, Day);
+    private static void Open(TestGame game) =>
+        game.Resolve<IWindowsManager>().ShowWindow(WindowNames.LevelComplete, Day);
 
     private static int Coins(TestGame game) => game.Resolve<ICurrencyService>().Coins;
 

@@ -10,7 +10,8 @@ internal static class Reading
     /// <summary>The texts of a window's labels that are switched on, in drawing order.</summary>
     public static string[] TextsOf<T>(this TestRun game)
         where T : Component =>
-        [.. game.FindAll<T>().Single().Node.Subtree().OfType<Label>().Where(label => label.IsActiveInScene).Select(label => label.Text)];
+        [.. game.FindAll<T>().Single().Node.Subtree().Intersect(game.Shown<Label>()).Cast<Label>()
+            .Select(label => label.Text)];
 
     public static string[] ParametersOf(this TestGame game, string eventName) =>
         [.. game.Events.Where(sent => sent.Name == eventName).Select(sent => sent.Parameters)];

@@ -49,7 +49,7 @@ public sealed class TextsTests
             (WindowNames.WorkInProgress, null),
             (WindowNames.WorkInProgress, game.Resolve<ILocalization>().GetTranslation("MainWindow/NoLevelsAvailable")),
             (WindowNames.LevelComplete, new LevelState { levelNumber = 50, quarantineCoinsCount = 9999 }),
-            (WindowNames.Unlock, new UnlockWindowController.UnlockData(null, "Devices/MetalDetector")),
+            (WindowNames.Unlock, new UnlockWindowController.UnlockData(null, "Devices/UVName")),
         ];
         foreach (var (name, data) in windows)
         {

@@ -13,8 +13,8 @@ public sealed class UnlockTests
         using var game = TestGame.OnDay(3);
         var middle = game.Host.Size / 2;
         game.Resolve<IWindowsManager>()
-            .ShowWindow(WindowNames.Unlock, new UnlockWindowController.UnlockData(null, "Settings/Music"));
-        Assert.Contains(game.TextsOf<UnlockWindow>(), text => text.Contains("Music", StringComparison.Ordinal));
+            .ShowWindow(WindowNames.Unlock, new UnlockWindowController.UnlockData(null, "Devices/XRayName"));
+        Assert.Contains(game.TextsOf<UnlockWindow>(), text => text.Contains("X-ray", StringComparison.Ordinal));
 
         game.Wait(1.5f);
         game.Click(middle);

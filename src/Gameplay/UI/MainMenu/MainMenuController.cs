@@ -35,8 +35,7 @@ public sealed class MainMenuController(
         }
         else if (Day >= coreSettings.FirstLevelInterstitial && interstitialAds.IsInterstitialAdAvailable)
         {
-            interstitialAds.ShowInterstitialAd(success =>
-                analyticsSender.SendEvent("interstitial_shown", new() { ["level_id"] = Day, ["is_success"] = success }));
+            interstitialAds.ShowInterstitialAd(OnInterstitialCompleted);
         }
 
         if (Day == 1)
@@ -83,6 +82,9 @@ public sealed class MainMenuController(
         View.PlayButtonClicked -= OnPlayButtonClicked;
         View.LeaderboardButtonClicked -= OnLeaderboardButtonClicked;
     }
+
+    private void OnInterstitialCompleted(bool success) =>
+        analyticsSender.SendEvent("interstitial_shown", new() { ["level_id"] = Day, ["is_success"] = success });
 
     private void OnCoinsChanged(int coinsCount) => View.SetCoins(coinsCount);
 

@@ -15,7 +15,8 @@ public sealed class UnlockWindowController(ILocalization localization) : WindowC
         base.OnInitialize(data);
         var unlock = (UnlockData)data!;
         var name = localization.GetTranslation(unlock.DeviceNameLocKey);
-        View.InfoText.Text = string.Format(CultureInfo.InvariantCulture, localization.GetTranslation(InfoTextLocKey), name);
+        var info = localization.GetTranslation(InfoTextLocKey);
+        View.InfoText.Text = string.Format(CultureInfo.InvariantCulture, info, name);
         View.DeviceImage.Sprite = unlock.DeviceIcon;
         View.CloseButton.Clicked += OnCloseClicked;
         View.PlayUnlockAnimation();
