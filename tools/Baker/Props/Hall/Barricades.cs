@@ -9,7 +9,7 @@ namespace Baker.Props.Hall;
 internal static class Barricades
 {
     private const float Length = 1.4f, Top = 0.68f, Shoulder = 0.34f, Toe = 0.11f, HalfTop = 0.09f, HalfFoot = 0.25f;
-    private const float Bevel = 0.018f, HalfFace = Length / 2 - Bevel;
+    private const float Bevel = 0.018f, Overlap = 0.003f, HalfFace = Length / 2 - Bevel;
 
     private static readonly Vector3 Bag = new(0.42f, 0.18f, 0.3f);
 
@@ -40,11 +40,11 @@ internal static class Barricades
         // The three faces that the camera sees are painted, each with its own stretch of one picture.
         var slope = new Vector2(HalfFoot - HalfTop, Shoulder - Toe);
         var lean = float.RadiansToDegrees(MathF.Atan2(slope.X, slope.Y));
-        Face(ground.At(0, 0, -HalfFoot), 0, Toe);
-        Face(ground.At(0, Toe, -HalfFoot, pitch: lean), Toe, slope.Length());
+        Face(ground.At(0, 0, -HalfFoot), 0, Toe + Overlap);
+        Face(ground.At(0, Toe, -HalfFoot, pitch: lean), Toe, slope.Length() + Overlap);
         Face(ground.At(0, Shoulder, -HalfTop), Shoulder, Top - Shoulder - Bevel);
 
-        static void Face(Stage foot, float bottom, float height) => foot.At(0, -bottom, -0.003f).Add(
+        static void Face(Stage foot, float bottom, float height) => foot.At(0, -bottom, -Overlap).Add(
             new Panel(new(-HalfFace, bottom), new(HalfFace, bottom + height), PaintBarrier) { Grain = 1.3f });
     }
 

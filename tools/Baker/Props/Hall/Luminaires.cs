@@ -54,7 +54,8 @@ internal static class Luminaires
         rim.Glowing(bulb, 4, Ball(0.06f));
         rim.Solid(Palette.Ink, Rod(0.012f, new(0, 0.3f, 0), new(0, 1.8f, 0)));
         rim.Add(new Lamp(new(0, -0.15f, 0), light) { Aim = -Vector3.UnitY, Cone = (20, 100) });
-        rim.Translucent(Glows.Beam(bulb, 0.26f, 1, 1.7f, opacity: 0.13f));
+        rim.Translucent(Glows.Halo(bulb, 0.4f, 0.26f, opacity: 0.45f).At(0, -0.03f, -0.15f));
+        rim.Translucent(Glows.Beam(bulb, 0.26f, 1, 1.7f, opacity: 0.2f));
     }
 
     /// <summary>A fluorescent tube on the wall.</summary>

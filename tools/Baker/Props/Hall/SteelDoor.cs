@@ -11,6 +11,7 @@ namespace Baker.Props.Hall;
 /// </summary>
 internal static class SteelDoor
 {
+    private const uint Enamel = 0x4d5b68;
     private const float Thickness = 0.06f, WindowHalfWidth = 0.37f, Sill = 1.3f, WindowTop = 1.92f;
 
     /// <summary>Both are modelled on the back wall, at the middle of the threshold.</summary>
@@ -30,7 +31,11 @@ internal static class SteelDoor
     {
         Skin(wall.At(0, 0, -Thickness / 2));
         Skin(wall.At(0, 0, Thickness / 2, yaw: 180));
-        wall.Solid(Palette.Steel, Block(0.012f, DoorHeight, Thickness).Standing(DoorHalfWidth - 0.006f).OnBothSides());
+
+        // Light is baked with the door shut, when its edges are in the dark; a faint glow lights them for the swing.
+        var edge = Block(0.012f, DoorHeight, Thickness - 0.004f).Standing(DoorHalfWidth - 0.006f);
+        wall.Glowing(Palette.DoorBlue, 0.3f, edge.OnBothSides());
+
         Window(wall.At(0, (Sill + WindowTop) / 2, 0));
         wall.Solid(Palette.Steel, Box(0.09f, 0.26f, Thickness + 0.02f, 0.008f).At(-0.44f, 1, 0));
         foreach (var reach in new[] { -0.09f, 0.09f })
@@ -67,10 +72,10 @@ internal static class SteelDoor
     private static void Paint(Brush brush)
     {
         const float Edge = DoorHalfWidth - 0.045f;
-        brush.With(Palette.DoorBlue).Fill();
+        brush.With(Enamel).Fill();
         brush.With(Palette.White, 0.2f).Rectangle(-0.36f, 0.44f, 0.36f, 1.14f, rounding: 0.04f, outline: 0.014f);
         brush.With(Palette.Grime, 0.5f).Rectangle(-0.36f, 0.455f, 0.36f, 1.155f, rounding: 0.04f, outline: 0.014f);
-        brush.With(Palette.Steel).Rectangle(-Edge, 0.04f, Edge, 0.32f);
+        brush.With(0x626c78).Rectangle(-Edge, 0.04f, Edge, 0.32f);
         for (var y = 0.1f; y < DoorHeight; y += 0.165f)
         {
             foreach (var x in new[] { -Edge, Edge })
