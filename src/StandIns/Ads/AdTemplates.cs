@@ -24,11 +24,18 @@ internal static class AdTemplates
     {
         const float Inset = 12;
         var text = TextStyles.Caption with { Color = Theme.SecondaryText };
-        var strip = Panels.Plate(Place.Fill(Theme.Margin, Inset, Theme.Margin, Inset), Theme.Radius - Inset).With(
+        var strip = new Panel(Theme.Well)
+        {
+            Place = Place.Fill(Theme.Margin, Inset, Theme.Margin, Inset),
+            Radius = Theme.Radius - Inset,
+            BorderColor = Theme.Edge.WithAlpha(0.6f),
+            BorderWidth = 2,
+            CatchesPointer = true,
+        };
+        strip.With(
             Tag(Place.At(Anchor.Left, 20, 0, 150, 48)),
             Labels.Localized("Ads/Banner", text, Place.Fill(190, 0, 190, 0)),
             Icons.Glyph("video", Place.At(Anchor.Right, -28, 0, 48, 48), Theme.SecondaryText));
-        strip.CatchesPointer = true;
 
         var slot = Layout.Group(Place.At(anchor, 0, 0, Theme.ColumnWidth, Theme.BannerHeight), strip);
         return Layout.Canvas("Banner", CanvasOrder.Banner).With(slot).Hidden();
@@ -90,7 +97,8 @@ internal static class AdTemplates
 
     private static Panel Tag(Place place)
     {
-        var style = TextStyles.Overline with { Size = 26, Tracking = 0.06f };
-        return Panels.Well(place, radius: 12).With(Labels.Localized("Ads/Tag", style, Place.Fill(10, 0, 10, 0)));
+        var style = TextStyles.Overline with { Size = 26, Tracking = 0.06f, Color = Theme.SoftText };
+        return new Panel(Theme.SlateLight) { Place = place, Radius = 12 }
+            .With(Labels.Localized("Ads/Tag", style, Place.Fill(10, 0, 10, 0)));
     }
 }

@@ -18,6 +18,9 @@ public static class LeaderboardTemplate
     private const float TabsHeight = 104;
     private const float TabInset = 8;
 
+    // Darker than usual: the card nearly fills the screen, and slivers of the menu's buttons would peep out round it.
+    private const float BackdropOpacity = 0.88f;
+
     public static Template<LeaderboardWindow> Create() => new("Leaderboard", Build);
 
     private static LeaderboardWindow Build()
@@ -36,6 +39,7 @@ public static class LeaderboardTemplate
         var tabs = Tabs();
         Widget[] titles = [Title("Detections", "search"), Title("Accuracy", "target")];
         var dialog = new Dialog("Leaderboard/Title");
+        dialog.Backdrop.Color = Theme.Night.WithAlpha(BackdropOpacity);
         dialog.Body.With(tabs.Node, Layout.Group(Layout.Line(44), titles), board);
         return dialog.Root.Add(new LeaderboardWindow
         {
