@@ -3,14 +3,14 @@ using System.CommandLine.Parsing;
 using System.Drawing;
 using System.Globalization;
 using Desktop.Windowing;
+using Gameplay.Game;
 
 namespace Desktop;
 
 /// <summary>Reads the program's arguments.</summary>
 public static class CommandLine
 {
-    public const string EditorScene = "CharacterEditor";
-
+    private const string EditorScene = SceneNames.CharacterEditor;
     private const int UsageError = 2;
     private const int LargestSide = 8192;
 

@@ -50,7 +50,7 @@ internal static class Launcher
         using var loop = new GameLoop(host);
         loop.Start(
             CheckpointGame.Create() with { RegisterOutsideServices = builder => builder.RegisterStandIns(options.DataFolder) },
-            options.OpensEditor ? CommandLine.EditorScene : SceneNames.Bootstrap);
+            options.OpensEditor ? SceneNames.CharacterEditor : SceneNames.Bootstrap);
 
         var pacer = new FramePacer(clock);
         while (!host.IsCloseRequested && !signals.WasRaised)

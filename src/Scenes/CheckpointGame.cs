@@ -3,6 +3,7 @@ using Engine.Composition;
 using Gameplay.Game;
 using Scenes.Application;
 using Scenes.Bootstrap;
+using Scenes.Editor;
 using Scenes.Game;
 
 namespace Scenes;
@@ -14,5 +15,6 @@ public static class CheckpointGame
     {
         [SceneNames.Bootstrap] = BootstrapScene.Build,
         [SceneNames.Game] = GameScene.Build,
+        [SceneNames.CharacterEditor] = EditorScene.Build,
     });
 }

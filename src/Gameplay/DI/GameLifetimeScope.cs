@@ -1,4 +1,5 @@
 using Autofac;
+using Core.Cheats;
 using Core.DI;
 using Core.UI.Windows;
 using Engine.Composition;
@@ -29,6 +30,9 @@ public sealed class GameLifetimeScope(Template<GameCanvas>[] canvasTemplates, Wi
     public required SymptomsContainer SymptomsContainer { private get; init; }
 
     public required DevicesViewContainer DevicesViewContainer { private get; init; }
+
+    /// <summary>Kept ready for a developer to wire; the scope itself never makes the panel.</summary>
+    public required Template<CheatService> CheatService { get; init; }
 
     public required BoostersViewContainer BoostersViewContainer { private get; init; }
 

@@ -5,4 +5,5 @@ public static class SceneNames
 {
     public const string Bootstrap = "Bootstrap";
     public const string Game = "Game";
+    public const string CharacterEditor = "CharacterEditor";
 }

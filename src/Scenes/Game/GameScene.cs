@@ -1,5 +1,6 @@
 using Engine.SceneGraph;
 using Gameplay.DI;
+using Scenes.Cheats;
 using Scenes.Game.Devices;
 using Scenes.Interface;
 using Scenes.People;
@@ -27,6 +28,7 @@ public static class GameScene
             CharacterCatalogues = Catalogues.Build(),
             SymptomsContainer = SymptomCatalogue.Build(),
             DevicesViewContainer = devices,
+            CheatService = CheatTemplate.Template,
             BoostersViewContainer = boosters,
         });
     }

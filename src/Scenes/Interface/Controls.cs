@@ -1,6 +1,7 @@
 using Engine;
 using Engine.SceneGraph;
 using Engine.Widgets;
+using Engine.Widgets.Lists;
 using Gameplay.UI.Elements;
 
 namespace Scenes.Interface;
@@ -46,6 +47,16 @@ public static class Controls
         button.HoverChanged += isOver =>
             inactive.Style = style with { Color = isOver ? Theme.Text : Theme.SecondaryText };
         return button.Add(new TabPanelElement(active, inactive, button));
+    }
+
+    public static ScrollBar ScrollBar(ScrollArea list, Place place)
+    {
+        const float Thickness = 12;
+        var track = new Panel(Theme.Well) { Place = Place.Column(Thickness), Radius = Theme.Round };
+        var thumb = new Panel(Theme.SecondaryText) { Place = Place.Sized(Thickness, 0), Radius = Theme.Round };
+        var bar = new ScrollBar(list, track, thumb) { Place = place };
+        bar.HoverChanged += isOver => thumb.Color = isOver ? Theme.Accent : Theme.SecondaryText;
+        return bar;
     }
 
     private static Panel Track(Place place, Color top, Color bottom) => new(top)

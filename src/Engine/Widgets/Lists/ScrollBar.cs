@@ -8,12 +8,12 @@ public sealed class ScrollBar : Widget
 {
     private const float MinThumbLength = 90;
 
-    private readonly RecyclingList _list;
+    private readonly ScrollArea _list;
     private readonly Widget _thumb;
     private float _grip;
 
     /// <param name="thumb">Keeps its authored width.</param>
-    public ScrollBar(RecyclingList list, Widget track, Widget thumb)
+    public ScrollBar(ScrollArea list, Widget track, Widget thumb)
     {
         (_list, _thumb) = (list, thumb);
         track.SetParent(this);

@@ -71,18 +71,8 @@ public static class LeaderboardTemplate
         Labels.Value(TextStyles.Caption with { Size = 36 }, Place.Fill()).Translating($"Leaderboard/{board}Title"));
 
     /// <summary>Lies in the card's padding, beside the rows.</summary>
-    private static ScrollBar ScrollBar(RecyclingList list)
-    {
-        const float Thickness = 12;
-        var track = new Panel(Theme.Well) { Place = Place.Column(Thickness), Radius = Theme.Round };
-        var thumb = new Panel(Theme.SecondaryText) { Place = Place.Sized(Thickness, 0), Radius = Theme.Round };
-        var bar = new ScrollBar(list, track, thumb)
-        {
-            Place = Place.At(Anchor.Right, Dialog.Padding, 0, Dialog.Padding, ListHeight),
-        };
-        bar.HoverChanged += isOver => thumb.Color = isOver ? Theme.Accent : Theme.SecondaryText;
-        return bar;
-    }
+    private static ScrollBar ScrollBar(RecyclingList list) =>
+        Controls.ScrollBar(list, Place.At(Anchor.Right, Dialog.Padding, 0, Dialog.Padding, ListHeight));
 
     /// <summary>The player's row at an edge of the list, with the button that leads there as its avatar.</summary>
     private static (LeaderboardElement Row, Button Button) PinnedRow(Vector2 edge, string glyph)
