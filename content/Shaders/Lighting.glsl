@@ -4,11 +4,12 @@ uniform vec3 cameraPosition;
 
 // The key is lower and further forward than the lamp itself, which would leave the eyes in shadow.
 const vec3 KeyDirection = normalize(vec3(-0.5, 0.62, -0.66));
-const vec3 KeyColor = vec3(1.0, 0.84, 0.64) * 1.05;
+const vec3 KeyColor = vec3(1.0, 0.82, 0.6) * 1.15;
 const vec3 FillColor = vec3(0.2, 0.2, 0.23);
 const vec3 SkyColor = vec3(0.11, 0.16, 0.28);
 const vec3 FloorColor = vec3(0.1, 0.075, 0.06);
-const vec3 RimColor = vec3(0.3, 0.5, 0.85);
+const vec3 LeftRimColor = vec3(0.6, 0.17, 0.14);
+const vec3 RightRimColor = vec3(0.25, 0.62, 0.7);
 const vec3 BloodColor = vec3(0.3, 0.045, 0.02);
 const vec3 QuarantineColor = vec3(0.1, 1.0, 0.4);
 const vec3 EliminationColor = vec3(1.0, 0.1, 0.06);
@@ -24,10 +25,10 @@ struct Finish {
     float softness;
 };
 
-// 1 under the lamp and on the inspector's side of it, fading towards the back wall.
+// 1 under the lamp and on the inspector's side of it, fading a little towards the floor and much towards the back wall.
 float lampReach() {
     float away = length(vec2(worldPosition.x * 0.6, max(worldPosition.z, 0.0)));
-    return 1.0 - 0.8 * smoothstep(0.7, 2.8, away);
+    return (1.0 - 0.8 * smoothstep(0.7, 2.8, away)) * min(0.72 + 0.22 * worldPosition.y, 1.0);
 }
 
 vec3 exitGlow(vec3 normal) {
@@ -60,9 +61,10 @@ vec3 shade(Finish finish, vec3 normal, vec3 toEye) {
         * (0.012 + finish.gloss * (0.12 + 0.9 * finish.gloss));
     vec3 reflection = KeyColor * glint * lamp * mix(vec3(1.0), finish.albedo * 2.0, finish.metal);
 
-    // Strongest on the side that the key leaves dark, and held back where the surface is occluded.
-    float edge = squared(1.0 - facing) * (1.0 - facing) * clamp(0.45 + 0.6 * normal.x + 0.35 * normal.y, 0.0, 1.0);
-    vec3 rim = RimColor * edge * (0.2 + 1.2 * sqrt(luminance(finish.albedo))) * (0.35 + 0.65 * lamp);
+    // Each side takes the colour of its exit. Dark and occluded surfaces get less.
+    float edge = squared(1.0 - facing) * (1.0 - facing) * clamp(0.1 + 0.9 * abs(normal.x) + 0.3 * normal.y, 0.0, 1.0);
+    vec3 rim = mix(LeftRimColor, RightRimColor, smoothstep(-0.6, 0.0, normal.x))
+        * edge * (0.2 + 0.9 * sqrt(luminance(finish.albedo))) * (0.25 + 0.75 * lamp);
 
     return finish.albedo * light + reflection + rim;
 }

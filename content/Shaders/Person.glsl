@@ -5,7 +5,7 @@
 #include "Decals.glsl"
 #include "Scan.glsl"
 
-in float bindX;
+in vec2 bindPosition;
 
 uniform float _Highlight;
 uniform vec4 _RadiationColor;
@@ -13,8 +13,17 @@ uniform vec4 _RadiationColor;
 const float RightHalf = 1.0;
 const float LeftHalf = 2.0;
 
+// A twill on matte cloth. It shows in a close look and fades before it gets fine enough to shimmer.
+float weave() {
+    const float ThreadsPerMetre = 210.0;
+    vec2 threads = vec2(bindPosition.x + bindPosition.y, bindPosition.x - bindPosition.y) * ThreadsPerMetre;
+    vec2 ridges = abs(fract(threads) - 0.5) - 0.25;
+    float depth = clamp(2.2 - 3.6 * fwidth(threads.x), 0.0, 1.0) * max(1.0 - surfaceColor.a * 4.0, 0.0);
+    return 1.0 + (0.3 * ridges.x + 0.15 * ridges.y) * depth * (1.0 - Softness);
+}
+
 vec3 highlighted(vec3 light, float edge) {
-    bool isOtherHalf = _Highlight == (bindX < 0.0 ? RightHalf : LeftHalf);
+    bool isOtherHalf = _Highlight == (bindPosition.x < 0.0 ? RightHalf : LeftHalf);
     float strength = _Highlight == 0.0 || isOtherHalf ? 0.0 : _RadiationColor.a;
     vec3 glow = _RadiationColor.rgb * (0.1 + 0.9 * luminance(light) + 1.5 * edge * edge);
     return mix(light, glow, strength * 0.8);
@@ -48,7 +57,7 @@ void main() {
 
     // Marks are drawn in sRGB and keep their soft halos only when they are blended there.
     vec3 albedo = toLinear(over(marks.paint, vec4(swatch, 1.0)).rgb) * mix(surfaceColor.rgb, vec3(1.0), marks.paint.a * 0.6);
-    vec3 light = shade(Finish(albedo, surfaceColor.a, 0.0, Softness), normal, toEye);
+    vec3 light = shade(Finish(albedo * weave(), surfaceColor.a, 0.0, Softness), normal, toEye);
     pixel = vec4(expose(highlighted(light, edge)), 1.0);
 
 #ifdef SCANNING

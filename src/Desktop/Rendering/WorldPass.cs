@@ -68,6 +68,20 @@ internal sealed class WorldPass
         return _statistics;
     }
 
+    // A held device is narrowed as the camera zooms in, and must be lit as if it were not. Averaging a matrix with its
+    // inverse transpose takes out the stretch, whichever way that lies.
+    private static Matrix4x4 RotationOf(Matrix4x4 matrix)
+    {
+        const int Rounds = 4;
+        matrix.Translation = Vector3.Zero;
+        for (var i = 0; i < Rounds && Matrix4x4.Invert(matrix, out var inverse); i++)
+        {
+            matrix = (matrix + Matrix4x4.Transpose(inverse)) * 0.5f;
+        }
+
+        return matrix;
+    }
+
     private void Begin(in View view)
     {
         (_view, _program, _statistics) = (view, null, default);
@@ -119,6 +133,7 @@ internal sealed class WorldPass
         if (item.Skin is null)
         {
             program.Set("worldMatrix", item.WorldMatrix);
+            program.Set("worldRotation", RotationOf(item.WorldMatrix));
         }
         else
         {
