@@ -1,9 +1,7 @@
 // Bare skin and hair.
 
 const float Softness = 1.0;
-
-bool isCutAway(bool isInCircle) {
-    return false;
-}
+const bool ShowsInsideCircle = true;
+const bool ShowsOutsideCircle = true;
 
 #include "Person.glsl"

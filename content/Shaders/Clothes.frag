@@ -1,9 +1,7 @@
 // A garment, which the scan circle looks through.
 
 const float Softness = 0.0;
-
-bool isCutAway(bool isInCircle) {
-    return isInCircle;
-}
+const bool ShowsInsideCircle = false;
+const bool ShowsOutsideCircle = true;
 
 #include "Person.glsl"

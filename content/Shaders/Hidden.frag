@@ -1,9 +1,7 @@
 // Skin under a garment, which shows only inside the scan circle.
 
 const float Softness = 1.0;
-
-bool isCutAway(bool isInCircle) {
-    return !isInCircle;
-}
+const bool ShowsInsideCircle = true;
+const bool ShowsOutsideCircle = false;
 
 #include "Person.glsl"

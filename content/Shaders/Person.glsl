@@ -1,9 +1,10 @@
-// Skin, hair and clothes. The file that includes this one defines Softness and, for a scan, isCutAway().
+// Skin, hair and clothes. The file that includes this one defines Softness and where it shows during a scan.
 
 #include "Surface.glsl"
 #include "Lighting.glsl"
 #include "Decals.glsl"
 #include "Scan.glsl"
+#include "Bones.glsl"
 
 in vec2 bindPosition;
 
@@ -32,21 +33,30 @@ vec3 highlighted(vec3 light, float edge) {
 // The same on every skin tone: dark where it faces the eye and bright along its outline, with the form still readable.
 vec3 xRay(vec3 normal, float edge, float tone) {
     float form = 0.5 + 0.5 * dot(normal, KeyDirection);
-    float glow = (0.1 + 0.3 * form * form) * tone + 1.1 * edge * edge;
-    return (scanHue() * glow + squared(squared(edge)) * 0.45) * scanLines(gl_FragCoord.xy);
+    float bone = bones(bindPosition) * (1.0 - edge);
+    float glow = (0.04 + 0.2 * form * form) * tone + 1.2 * edge * edge + 0.2 * bone;
+    return (scanHue() * glow + squared(squared(edge)) * 0.45 + 0.035 * bone) * scanLines(gl_FragCoord.xy);
 }
 
 vec3 underBlackLight(vec3 normal, float edge, float tone) {
     return scanHue() * ((0.03 + 0.16 * squared(1.0 - edge) + 0.04 * normal.y) * tone + 0.35 * squared(squared(edge)));
 }
 
+vec4 scanned(vec3 albedo, vec3 normal, float edge, float tone, vec4 paint) {
+    vec3 light = mix(xRay(normal, edge, tone), underBlackLight(normal, edge, tone), blackLight());
+    return over(paint, vec4(expose(mix(albedo * (1.0 - edge) * 0.5, light, _CircleTint.a)), 1.0));
+}
+
 void main() {
     bool isInCircle = false;
 #ifdef SCANNING
     isInCircle = beyondCircle(gl_FragCoord.xy) < 0.0;
-    if (isCutAway(isInCircle)) {
+    if (isInCircle ? !ShowsInsideCircle : !ShowsOutsideCircle) {
         discard;
     }
+
+    // Says nothing new, but lets the compiler drop the look that this material never shows.
+    isInCircle = ShowsInsideCircle && (isInCircle || !ShowsOutsideCircle);
 #endif
 
     vec3 normal = normalize(worldNormal);
@@ -56,17 +66,16 @@ void main() {
     Marks marks = projectDecals(normal, isInCircle);
 
     // Marks are drawn in sRGB and keep their soft halos only when they are blended there.
-    vec3 albedo = toLinear(over(marks.paint, vec4(swatch, 1.0)).rgb) * mix(surfaceColor.rgb, vec3(1.0), marks.paint.a * 0.6);
-    vec3 light = shade(Finish(albedo * weave(), surfaceColor.a, 0.0, Softness), normal, toEye);
-    pixel = vec4(expose(highlighted(light, edge)), 1.0);
+    vec3 albedo = toLinear(over(marks.paint, vec4(swatch, 1.0)).rgb)
+        * mix(surfaceColor.rgb, vec3(1.0), marks.paint.a * 0.6);
 
-#ifdef SCANNING
     if (isInCircle) {
         float tone = luminance(surfaceColor.rgb) * (0.6 + 0.6 * luminance(swatch));
-        vec3 scanned = mix(xRay(normal, edge, tone), underBlackLight(normal, edge, tone), blackLight());
-        pixel = mix(pixel, over(marks.paint, vec4(expose(scanned), 1.0)), _CircleTint.a);
+        pixel = scanned(albedo, normal, edge, tone, marks.paint);
+    } else {
+        vec3 light = shade(Finish(albedo * weave(), surfaceColor.a, 0.0, Softness), normal, toEye);
+        pixel = vec4(expose(highlighted(light, edge)), 1.0);
     }
-#endif
 
     pixel = over(marks.glow, pixel);
 }

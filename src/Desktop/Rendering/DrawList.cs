@@ -68,6 +68,7 @@ internal sealed class DrawList(MeshCache meshes)
     private static DrawStage StageOf(MeshRenderer renderer, bool isScanned, bool isFar) => renderer switch
     {
         { Material.Blend: not BlendMode.Opaque } => DrawStage.Transparent,
+        { Material.Shader: HiddenShader } => DrawStage.Covered,
         _ when isScanned => DrawStage.Scanned,
         SkinnedMeshRenderer => isFar ? DrawStage.FarPeople : DrawStage.NearPeople,
         { Material.Shader: Material.LitShader } => DrawStage.Things,

@@ -13,5 +13,8 @@ internal enum DrawStage
 
     /// <summary>The person under the scan circle, who is drawn over the circle's dark ground.</summary>
     Scanned,
+
+    /// <summary>That person's skin under clothes, most of which the clothes outside the circle hide.</summary>
+    Covered,
     Transparent,
 }

@@ -60,7 +60,7 @@ internal sealed class WorldPass
         if (list.Scan is { } scan)
         {
             DrawCircle(ScanGround, scan);
-            DrawStages(list, DrawStage.Scanned, DrawStage.Scanned);
+            DrawStages(list, DrawStage.Scanned, DrawStage.Covered);
             DrawCircle(ScanRing, scan);
         }
 
@@ -121,7 +121,8 @@ internal sealed class WorldPass
 
     private void Draw(in DrawItem item, ReadOnlySpan<PlacedDecal> decals)
     {
-        var program = Use(new ShaderVariant(item.Material.Shader, item.Skin is not null, item.Stage == DrawStage.Scanned));
+        var isScanned = item.Stage is DrawStage.Scanned or DrawStage.Covered;
+        var program = Use(new ShaderVariant(item.Material.Shader, item.Skin is not null, isScanned));
         if (item.Material != _material)
         {
             _material = item.Material;
