@@ -24,7 +24,7 @@ public static class Buttons
     public static Button Tile(string name, Tone tone, string glyph, string labelKey, Place place)
     {
         var height = place.SizeDelta.Y;
-        var label = Caption(tone, labelKey, height * 0.19f);
+        var label = Caption(tone, labelKey, height * 0.17f);
         label.Place = Place.Bottom(height * 0.08f, height * 0.24f, margin: 14);
         var icon = Icons.Glyph(glyph, Place.Top(height * 0.12f, height * 0.46f), tone.Ink);
         return Raised(name, tone, place, Theme.Radius, icon, label);

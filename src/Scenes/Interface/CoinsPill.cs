@@ -13,7 +13,7 @@ public sealed class CoinsPill
     public CoinsPill(Vector2 anchor, float x, float y)
     {
         const float PlusSize = 56;
-        Coin = Icons.Glyph("coin", Place.At(Anchor.Left, 8, 0, 82, 82));
+        var coin = Icons.Glyph("coin", Place.At(Anchor.Left, 8, 0, 82, 82));
         Amount = Labels.Value(TextStyles.Coins with { Size = 48 }, Place.Fill(98, 0, PlusSize + 30, 0));
         var plus = new Panel(Tone.Green.Top)
         {
@@ -23,12 +23,10 @@ public sealed class CoinsPill
         }.With(Icons.Glyph("plus", Place.Fill(11)));
 
         var tone = Tone.Slate with { Top = Theme.SlateLight, Bottom = Theme.Well, Side = Theme.Night };
-        Button = Buttons.Raised("Bank", tone, Place.At(anchor, x, y, Width, Height), Theme.Round, Coin, Amount, plus);
+        Button = Buttons.Raised("Bank", tone, Place.At(anchor, x, y, Width, Height), Theme.Round, coin, Amount, plus);
     }
 
     public Button Button { get; }
-
-    public Image Coin { get; }
 
     public Label Amount { get; }
 }

@@ -21,10 +21,10 @@ public sealed class Dialog
     public Dialog(string titleKey)
     {
         const float TitleMargin = CloseSize + 44;
-        Title = Labels.Localized(titleKey, TextStyles.Title, Place.Top(4, TitleHeight, TitleMargin));
+        var title = Labels.Localized(titleKey, TextStyles.Title, Place.Top(4, TitleHeight, TitleMargin));
         _header = Layout.Group(
             Layout.Line(TitleHeight + StripeHeight),
-            Title,
+            title,
             new HazardStripe { Place = Place.Bottom(0, StripeHeight, Theme.Outline) });
         Body = new Stack(Axis.Vertical, Theme.Gap)
         {
@@ -45,8 +45,6 @@ public sealed class Dialog
     public Panel Backdrop { get; }
 
     public Widget Card { get; }
-
-    public Label Title { get; }
 
     /// <summary>Takes widgets placed with <see cref="Layout.Line"/>, from the top down.</summary>
     public Stack Body { get; }

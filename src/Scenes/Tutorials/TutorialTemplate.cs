@@ -75,9 +75,10 @@ public static class TutorialTemplate
 
     private static Button StartDayScreen()
     {
-        var play = MainMenuTemplate.PlayPlace;
-        var cue = Layout.Group(play, Frame(Theme.Radius), Hints.Above(play, "StartDay"), PointingHand.Tapping());
-        return Screen("StartDay", Layout.Column(cue));
+        var days = MainMenuTemplate.DaysPlace;
+        var hint = Layout.Group(days, Hints.Above(days, "StartDay"));
+        var cue = Layout.Group(MainMenuTemplate.PlayPlace, Frame(Theme.Radius), PointingHand.Tapping());
+        return Screen("StartDay", Layout.Column(hint, cue));
     }
 
     /// <summary>Dims all below the list of symptoms.</summary>

@@ -21,6 +21,9 @@ public static class MainMenuTemplate
     /// <summary>Where the Play button lies in the column.</summary>
     public static Place PlayPlace => Place.At(Anchor.Bottom, 0, Theme.Margin, PlayWidth, RowHeight);
 
+    public static Place DaysPlace =>
+        Place.At(Anchor.Bottom, 0, Theme.Margin + RowHeight + 2 * Theme.Gap, Theme.ColumnWidth, TodayHeight);
+
     private static MainMenuWindow Build()
     {
         var coins = new CoinsPill(Anchor.TopLeft, Theme.Margin, -48);
@@ -33,7 +36,7 @@ public static class MainMenuTemplate
         var leaderboard = Buttons.Tile("Leaderboard", Tone.Slate, "leaderboard", "MainWindow/Leaderboard", tile);
         var play = Buttons.Large("Play", Tone.Gold, "play", "MainWindow/Play", Place.Sized(PlayWidth, RowHeight));
         play.Breathing(amount: 0.012f);
-        var days = Days(Place.Bottom(Theme.Margin + RowHeight + 56, TodayHeight));
+        var days = Days(DaysPlace);
 
         var root = new Widget().With(
             Panels.Shade(Place.Top(0, 620), top: 0.9f, bottom: 0),
@@ -41,7 +44,7 @@ public static class MainMenuTemplate
             Layout.Column(
                 coins.Button,
                 settings,
-                TitleArt.Logo(inset: 200, width: 820).Entering(),
+                TitleArt.Logo(inset: 172, width: 780).Entering(),
                 days.Node,
                 Layout.Row(Place.Bottom(Theme.Margin, RowHeight), Theme.Gap, meta, play, leaderboard)),
             ClickGuard.Create());

@@ -62,6 +62,21 @@ public sealed class LevelResultTests
         Assert.Equal(WindowNames.MainMenu, game.TopWindow);
     }
 
+    [Fact]
+    public void An_advertisement_that_ends_after_the_window_has_closed_still_pays()
+    {
+        using var game = TestGame.OnDay(3);
+        var before = Coins(game);
+        Open(game);
+
+        game.Click("DoubleReward");
+        game.Resolve<IWindowsManager>().CloseAllWindows();
+        game.Wait(8);
+
+        Assert.Equal(before + 176, Coins(game));
+        Assert.Empty(game.Host.Errors);
+    }
+
     private static void Open(TestGame game) =>
         game.Resolve<IWindowsManager>().ShowWindow(WindowNames.LevelComplete, Day);
 
