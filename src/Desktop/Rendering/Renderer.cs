@@ -64,6 +64,8 @@ internal sealed class Renderer : IDisposable
         _gl.Disable(EnableCap.ScissorTest);
         _gl.Disable(EnableCap.StencilTest);
         _gl.Disable(EnableCap.FramebufferSrgb);
+        _gl.Disable(EnableCap.Dither);
+        _gl.Disable(EnableCap.Multisample);
         _gl.ColorMask(true, true, true, true);
         _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);

@@ -12,9 +12,7 @@ internal sealed class TextureCache(GL gl)
     private const int LargestPalette = 16;
 
     private readonly Dictionary<Texture, uint> _uploaded = [];
-
-    // Shaped like a palette, because a driver may compile a shader anew for a texture of a single pixel.
-    private readonly uint _white = Upload(gl, 2, 2, [.. Enumerable.Repeat(byte.MaxValue, 2 * 2 * 4)]);
+    private readonly uint _white = Upload(gl, 1, 1, [255, 255, 255, 255]);
 
     /// <param name="texture">Null is plain white.</param>
     public void Bind(Texture? texture)
