@@ -38,9 +38,16 @@ public static class CommandLine
             CustomParser = ParseScene,
         };
 
-        var command = new RootCommand("Checkpoint: inspect the survivors and keep the infected out.") { dataFolder, size, scene };
-        command.SetAction(parsed => play(
-            new LaunchOptions(parsed.GetRequiredValue(dataFolder), parsed.GetValue(size), parsed.GetValue(scene) is not null)));
+        var command = new RootCommand("Checkpoint: inspect the survivors and keep the infected out.")
+        {
+            dataFolder,
+            size,
+            scene,
+        };
+        command.SetAction(parsed => play(new LaunchOptions(
+            parsed.GetRequiredValue(dataFolder),
+            parsed.GetValue(size),
+            OpensEditor: parsed.GetValue(scene) is not null)));
 
         var result = command.Parse(arguments);
         if (result.Errors is [var first, ..])
@@ -49,11 +56,14 @@ public static class CommandLine
             return UsageError;
         }
 
-        return result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        return result.Invoke(
+            new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
     }
 
     private static string UsualDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify),
         "Checkpoint");
 
     private static string? ParseFolder(ArgumentResult argument) => argument.Tokens[0].Value is { Length: > 0 } folder
@@ -62,21 +72,21 @@ public static class CommandLine
 
     private static string? ParseScene(ArgumentResult argument) => argument.Tokens[0].Value is EditorScene
         ? EditorScene
-        : Refuse<string>(argument, $"There is no scene '{argument.Tokens[0]}' to open; the only one is '{EditorScene}'.");
+        : Refuse<string>(argument, $"There is no scene '{argument.Tokens[0]}'; try '{EditorScene}'.");
 
     private static Size? ParseSize(ArgumentResult argument)
     {
         var smallest = GameWindow.SmallestSize;
+        var range = $"between {smallest.Width}x{smallest.Height} and {LargestSide}x{LargestSide}";
         return argument.Tokens[0].Value.Split('x', 'X') is [var across, var down]
             && IsSide(across, smallest.Width, out var width)
             && IsSide(down, smallest.Height, out var height)
             ? new Size(width, height)
-            : Refuse<Size?>(
-                argument,
-                $"The size '{argument.Tokens[0]}' is not between {smallest.Width}x{smallest.Height} and {LargestSide}x{LargestSide}.");
+            : Refuse<Size?>(argument, $"The size '{argument.Tokens[0]}' is not {range}.");
 
         static bool IsSide(string text, int least, out int side) =>
-            int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out side) && side >= least && side <= LargestSide;
+            int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out side)
+            && side >= least && side <= LargestSide;
     }
 
     private static T? Refuse<T>(ArgumentResult argument, string reason)

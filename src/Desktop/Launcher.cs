@@ -47,10 +47,12 @@ internal static class Launcher
             Web = new LocalLeaderboard(Path.Combine(options.DataFolder, "leaderboard.json"), web),
         };
 
+        var game = CheckpointGame.Create() with
+        {
+            RegisterOutsideServices = builder => builder.RegisterStandIns(options.DataFolder),
+        };
         using var loop = new GameLoop(host);
-        loop.Start(
-            CheckpointGame.Create() with { RegisterOutsideServices = builder => builder.RegisterStandIns(options.DataFolder) },
-            options.OpensEditor ? SceneNames.CharacterEditor : SceneNames.Bootstrap);
+        loop.Start(game, options.OpensEditor ? SceneNames.CharacterEditor : SceneNames.Bootstrap);
 
         var pacer = new FramePacer(clock);
         while (!host.IsCloseRequested && !signals.WasRaised)

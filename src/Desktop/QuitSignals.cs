@@ -9,7 +9,10 @@ internal sealed class QuitSignals : IDisposable
     private volatile bool _wasRaised;
 
     public QuitSignals() => _registrations =
-        [PosixSignalRegistration.Create(PosixSignal.SIGINT, Note), PosixSignalRegistration.Create(PosixSignal.SIGTERM, Note)];
+    [
+        PosixSignalRegistration.Create(PosixSignal.SIGINT, Note),
+        PosixSignalRegistration.Create(PosixSignal.SIGTERM, Note),
+    ];
 
     public bool WasRaised => _wasRaised;
 

@@ -2,7 +2,9 @@ using Engine.Audio;
 
 namespace Desktop.Audio;
 
-/// <summary>One playing of a clip. Its gain glides to every new value, so starting, stopping and muting never tick.</summary>
+/// <summary>
+/// One playing of a clip. Its gain glides to every new value, so starting, stopping and muting never tick.
+/// </summary>
 internal sealed class Playback(AudioClip clip, bool isLooped, float pitch, float gain)
 {
     private const float GlideSeconds = 0.01f;

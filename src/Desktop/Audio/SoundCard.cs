@@ -6,7 +6,9 @@ using static SDL.SDL3;
 
 namespace Desktop.Audio;
 
-/// <summary>Feeds a mixer to the default audio device, from SDL's audio thread, so a long frame is never heard.</summary>
+/// <summary>
+/// Feeds a mixer to the default audio device, from SDL's audio thread, so a long frame is never heard.
+/// </summary>
 internal sealed unsafe class SoundCard : IDisposable
 {
     private const int FramesPerChunk = 512;

@@ -15,16 +15,20 @@ internal readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Vector3 point) => Including(new Bounds(point, point));
 
-    public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+    public bool Overlaps(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
-    public bool IsBehind(Plane plane) => Plane.DotCoordinate(plane, Center) < -Vector3.Dot(Extent, Vector3.Abs(plane.Normal));
+    public bool IsBehind(Plane plane) =>
+        Plane.DotCoordinate(plane, Center) < -Vector3.Dot(Extent, Vector3.Abs(plane.Normal));
 
     /// <summary>The box round this one after it has been moved.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {
         var center = Vector3.Transform(Center, matrix);
         var extent = Extent;
-        var reach = (Vector4.Abs(matrix.X) * extent.X + Vector4.Abs(matrix.Y) * extent.Y + Vector4.Abs(matrix.Z) * extent.Z).AsVector3();
-        return new Bounds(center - reach, center + reach);
+        var reach = Vector4.Abs(matrix.X) * extent.X
+            + Vector4.Abs(matrix.Y) * extent.Y
+            + Vector4.Abs(matrix.Z) * extent.Z;
+        return new Bounds(center - reach.AsVector3(), center + reach.AsVector3());
     }
 }

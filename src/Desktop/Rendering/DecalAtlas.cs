@@ -18,6 +18,8 @@ internal sealed unsafe class DecalAtlas
     private const int SmallestLevel = 4;
     private const TextureTarget Target = TextureTarget.Texture2DArray;
 
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
     private readonly GL _gl;
     private readonly uint _handle;
 
@@ -37,11 +39,14 @@ internal sealed unsafe class DecalAtlas
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
     }
 
-    /// <summary>The texture coordinates of the copy that suits a decal of this size: left, top, width, height.</summary>
+    /// <summary>
+    /// The texture coordinates of the copy that suits a decal of this size: left, top, width, height.
+    /// </summary>
     public static Vector4 AreaFor(float widthInPixels)
     {
         var area = AreaOf((int)Math.Clamp(MathF.Log2(Side / widthInPixels), 0, SmallestLevel));
-        return new Vector4(area.Left, area.Top, area.Width, area.Height) / new Vector4(LayerWidth, Side, LayerWidth, Side);
+        return new Vector4(area.Left, area.Top, area.Width, area.Height)
+            / new Vector4(LayerWidth, Side, LayerWidth, Side);
     }
 
     public void Bind()
@@ -79,11 +84,12 @@ internal sealed unsafe class DecalAtlas
         canvas.Clear();
         for (var level = 0; level <= SmallestLevel; level++)
         {
-            canvas.DrawImage(outlined ?? plain, AreaOf(level), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
+            canvas.DrawImage(outlined ?? plain, AreaOf(level), Smooth);
         }
 
         Bind();
         _gl.TexSubImage3D(
-            Target, 0, 0, 0, layer, LayerWidth, Side, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+            Target, 0, 0, 0, layer, LayerWidth, Side, 1,
+            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
     }
 }

@@ -18,7 +18,8 @@ internal sealed class DecalUniforms(DecalAtlas atlas)
         var count = 0;
         foreach (ref readonly var decal in decals)
         {
-            if (count < MostPerMesh && (decal.Projector.Layers & item.Layers) != 0 && decal.Bounds.Overlaps(item.Bounds))
+            var reachesMesh = (decal.Projector.Layers & item.Layers) != 0 && decal.Bounds.Overlaps(item.Bounds);
+            if (reachesMesh && count < MostPerMesh)
             {
                 Pack(decal, view, _rows.AsSpan(count++ * RowsPerDecal));
             }

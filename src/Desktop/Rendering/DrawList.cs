@@ -5,7 +5,9 @@ using Engine.SceneGraph;
 
 namespace Desktop.Rendering;
 
-/// <summary>What the running camera sees of the world, in drawing order. Its lists are reused from frame to frame.</summary>
+/// <summary>
+/// What the running camera sees of the world, in drawing order. Its lists are reused from frame to frame.
+/// </summary>
 internal sealed class DrawList(MeshCache meshes)
 {
     private const string HiddenShader = "Hidden";

@@ -20,8 +20,9 @@ internal sealed class ShaderLibrary(GL gl, ContentStore content)
     private ShaderProgram Link(ShaderVariant variant)
     {
         var (vertexPath, fragmentPath) = ($"{Folder}/{variant.Name}.vert", $"{Folder}/{variant.Name}.frag");
+        vertexPath = content.Exists(vertexPath) ? vertexPath : $"{Folder}/Mesh.vert";
         var program = gl.CreateProgram();
-        Attach(program, ShaderType.VertexShader, content.Exists(vertexPath) ? vertexPath : $"{Folder}/Mesh.vert", variant);
+        Attach(program, ShaderType.VertexShader, vertexPath, variant);
         Attach(program, ShaderType.FragmentShader, fragmentPath, variant);
         gl.LinkProgram(program);
         return gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0
@@ -48,6 +49,8 @@ internal sealed class ShaderLibrary(GL gl, ContentStore content)
         gl.DeleteShader(shader);
     }
 
-    private string ReadWithIncludes(string path) =>
-        Regex.Replace(content.ReadText(path), "#include \"(.+)\"", include => ReadWithIncludes($"{Folder}/{include.Groups[1]}"));
+    private string ReadWithIncludes(string path) => Regex.Replace(
+        content.ReadText(path),
+        "#include \"(.+)\"",
+        include => ReadWithIncludes($"{Folder}/{include.Groups[1]}"));
 }

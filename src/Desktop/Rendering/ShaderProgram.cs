@@ -60,7 +60,8 @@ internal sealed class ShaderProgram
 
     public void Set(string name, Vector3 value) => _gl.Uniform3(Locate(name), value);
 
-    public void Set(string name, ReadOnlySpan<Vector4> values) => _gl.Uniform4(Locate(name), MemoryMarshal.Cast<Vector4, float>(values));
+    public void Set(string name, ReadOnlySpan<Vector4> values) =>
+        _gl.Uniform4(Locate(name), MemoryMarshal.Cast<Vector4, float>(values));
 
     public void Set(string name, Matrix4x4 value) => _gl.UniformMatrix4(Locate(name), 1, false, in value.M11);
 

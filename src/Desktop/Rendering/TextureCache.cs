@@ -3,7 +3,9 @@ using Texture = Engine.Rendering.Texture;
 
 namespace Desktop.Rendering;
 
-/// <summary>Uploads each texture once. The shaders decode sRGB, which a software rasteriser's sampler is slow at.</summary>
+/// <summary>
+/// Uploads each texture once. The shaders decode sRGB, which a software rasteriser's sampler is slow at.
+/// </summary>
 internal sealed class TextureCache(GL gl)
 {
     public const uint Unit = 0;
@@ -33,7 +35,9 @@ internal sealed class TextureCache(GL gl)
         var handle = gl.GenTexture();
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(Target, handle);
-        gl.TexImage2D(Target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.TexImage2D(
+            Target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
         var isPalette = Math.Max(width, height) <= LargestPalette;
         var filter = isPalette ? TextureMinFilter.Linear : TextureMinFilter.LinearMipmapNearest;

@@ -42,8 +42,8 @@ internal readonly struct View
     public float PixelsPerMetreAt(Vector3 point) => _focalLength / Vector3.Distance(Position, point);
 
     /// <summary>
-    /// The size of the details that a figure at this point can do without. Zoom does not count: it looks at the person in front, and
-    /// would otherwise sharpen the queue behind the closed door.
+    /// The size of the details that a figure at this point can do without. Zoom does not count: it looks at the
+    /// person in front, and would otherwise sharpen the queue behind the closed door.
     /// </summary>
     public float GrainAt(Vector3 point) => (ScreenSize.Y / Vector3.Distance(Position, point)) switch
     {

@@ -179,7 +179,8 @@ internal sealed class WorldPass
         Switch(EnableCap.CullFace, !isDoubleSided);
         Switch(EnableCap.Blend, blend != BlendMode.Opaque);
         _gl.DepthMask(blend == BlendMode.Opaque);
-        _gl.BlendFunc(BlendingFactor.One, blend == BlendMode.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+        var keptOfBelow = blend == BlendMode.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha;
+        _gl.BlendFunc(BlendingFactor.One, keptOfBelow);
     }
 
     private void Switch(EnableCap feature, bool isOn)

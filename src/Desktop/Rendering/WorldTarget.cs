@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Desktop.Rendering;
 
-/// <summary>The picture that the world is drawn into, and the pass that smooths its edges on the way to the window.</summary>
+/// <summary>
+/// The picture that the world is drawn into, and the pass that smooths its edges on the way to the window.
+/// </summary>
 internal sealed unsafe class WorldTarget(GL gl, ShaderLibrary shaders)
 {
     private static readonly ShaderVariant SmoothEdges = new("SmoothEdges");
@@ -45,18 +47,20 @@ internal sealed unsafe class WorldTarget(GL gl, ShaderLibrary shaders)
     private void Allocate(uint width, uint height)
     {
         const TextureTarget Texture = TextureTarget.Texture2D;
+        const FramebufferTarget Frame = FramebufferTarget.Framebuffer;
         const RenderbufferTarget Buffer = RenderbufferTarget.Renderbuffer;
 
         BindColor();
-        gl.TexImage2D(Texture, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(
+            Texture, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.TexParameter(Texture, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
         gl.TexParameter(Texture, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
         gl.TexParameter(Texture, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
         gl.TexParameter(Texture, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Texture, _color, 0);
+        gl.FramebufferTexture2D(Frame, FramebufferAttachment.ColorAttachment0, Texture, _color, 0);
 
         gl.BindRenderbuffer(Buffer, _depth);
         gl.RenderbufferStorage(Buffer, InternalFormat.DepthComponent24, width, height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Buffer, _depth);
+        gl.FramebufferRenderbuffer(Frame, FramebufferAttachment.DepthAttachment, Buffer, _depth);
     }
 }

@@ -6,7 +6,9 @@ using Serilog.Events;
 
 namespace Desktop.Storage;
 
-/// <summary>Writes to the console and to a few files of bounded size. A file that cannot be written is skipped.</summary>
+/// <summary>
+/// Writes to the console and to a few files of bounded size. A file that cannot be written is skipped.
+/// </summary>
 public sealed class FileLog(string dataFolder) : ILog, IDisposable
 {
     private const int BytesPerFile = 1 << 20;

@@ -13,7 +13,8 @@ public sealed class FileStore : IKeyValueStore, IDisposable
 {
     private const double RetrySeconds = 5;
 
-    private static readonly JsonSerializerSettings TextsAsTheyAre = new() { DateParseHandling = DateParseHandling.None };
+    private static readonly JsonSerializerSettings TextsAsTheyAre =
+        new() { DateParseHandling = DateParseHandling.None };
 
     private readonly string _folder;
     private readonly IClock _clock;
@@ -66,7 +67,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         {
             if (_retryTime is null)
             {
-                _log.Write(LogLevel.Error, $"The game cannot be saved to '{MainFile}' and will keep trying: {error.Message}");
+                _log.Write(LogLevel.Error, $"Saving to '{MainFile}' failed and will be retried: {error.Message}");
             }
 
             _retryTime = _clock.Seconds + RetrySeconds;
@@ -100,10 +101,8 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     {
         try
         {
-            // A value that was edited into something other than a text is left for its reader to judge.
-            return JsonConvert.DeserializeObject<Dictionary<string, JToken>>(File.ReadAllText(file), TextsAsTheyAre)?.ToDictionary(
-                entry => entry.Key,
-                entry => entry.Value is JValue { Value: string text } ? text : JsonConvert.SerializeObject(entry.Value));
+            return JsonConvert.DeserializeObject<Dictionary<string, JToken>>(File.ReadAllText(file), TextsAsTheyAre)
+                ?.ToDictionary(entry => entry.Key, entry => AsText(entry.Value));
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -111,12 +110,16 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         }
     }
 
+    // A value that was edited into something other than a text is left for its reader to judge.
+    private static string AsText(JToken? value) =>
+        value is JValue { Value: string text } ? text : JsonConvert.SerializeObject(value);
+
     private Dictionary<string, string> Recover()
     {
         _isFileDamaged = _hasChanges = true;
         var values = TryRead(LastGoodCopy);
         var source = values is null ? "the beginning" : "the last good copy";
-        _log.Write(LogLevel.Error, $"The saved game '{MainFile}' is damaged. It is set aside, and play goes on from {source}.");
+        _log.Write(LogLevel.Error, $"'{MainFile}' is damaged and is set aside; play goes on from {source}.");
         return values ?? [];
     }
 
@@ -126,7 +129,8 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         if (_isFileDamaged && File.Exists(MainFile))
         {
             // Copied, not moved: a missing file would read as a first start if the process died here.
-            File.Copy(MainFile, Enumerable.InfiniteSequence(1, 1).Select(DamagedFile).First(file => !File.Exists(file)));
+            var names = Enumerable.InfiniteSequence(1, 1).Select(DamagedFile);
+            File.Copy(MainFile, names.First(file => !File.Exists(file)));
         }
 
         _isFileDamaged = false;

@@ -1,6 +1,8 @@
 namespace Desktop.Storage;
 
-/// <summary>Keeps a second game out of a data folder. The system lets go of the lock however the process ends.</summary>
+/// <summary>
+/// Keeps a second game out of a data folder. The system lets go of the lock however the process ends.
+/// </summary>
 public static class InstanceLock
 {
     /// <returns>Null in a folder that cannot be written to, where there is no progress to overwrite either.</returns>

@@ -6,12 +6,18 @@ using static SDL.SDL3;
 
 namespace Desktop.Windowing;
 
-/// <summary>The window with its OpenGL context. Window points become the engine's pixels here and nowhere else.</summary>
+/// <summary>
+/// The window with its OpenGL context. Window points become the engine's pixels here and nowhere else.
+/// </summary>
 internal sealed unsafe class GameWindow : IDisplay, IDisposable
 {
     public static readonly Size SmallestSize = new(270, 480);
 
     private const string Title = "Checkpoint";
+
+    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL
+        | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+        | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     // Leaves room for the title bar.
     private const float LargestShareOfDisplay = 0.92f;
@@ -23,15 +29,11 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
         StartVideo();
         RequestOpenGl();
         size = fitsDisplay ? FitToDisplay(size) : size;
-        Handle = SDL_CreateWindow(
-            Title,
-            size.Width,
-            size.Height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        Handle = SDL_CreateWindow(Title, size.Width, size.Height, Flags);
         _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (_context is null)
         {
-            throw new StartupException($"The game needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+            throw new StartupException($"The game needs OpenGL 3.3, which this display lacks ({SDL_GetError()}).");
         }
 
         SDL_SetWindowMinimumSize(Handle, SmallestSize.Width, SmallestSize.Height);
@@ -69,7 +71,8 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
     {
         fixed (byte* pixels = icon.Pixels)
         {
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * 4);
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * 4);
             SDL_SetWindowIcon(Handle, surface);
             SDL_DestroySurface(surface);
         }
@@ -119,7 +122,8 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
         SDL_Rect room;
         if (SDL_GetDisplayUsableBounds(display, &room))
         {
-            scale = Math.Min(scale, LargestShareOfDisplay * Math.Min((float)room.w / size.Width, (float)room.h / size.Height));
+            var filling = Math.Min((float)room.w / size.Width, (float)room.h / size.Height);
+            scale = Math.Min(scale, LargestShareOfDisplay * filling);
         }
 
         return (size * scale).ToSize();

@@ -4,7 +4,9 @@ using static SDL.SDL3;
 
 namespace Desktop.Windowing;
 
-/// <summary>Tells the system what the interface expects: the cursor's shape, and whether there is a field to type into.</summary>
+/// <summary>
+/// Tells the system what the interface expects: the cursor's shape, and whether there is a field to type into.
+/// </summary>
 internal sealed unsafe class InputHints(GameWindow window) : IDisposable
 {
     private readonly SDL_Cursor* _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);

@@ -27,7 +27,8 @@ internal sealed unsafe class GpuMesh
                 if (vertex.Weights[i] > 0)
                 {
                     var joint = (int)vertex.Joints[i];
-                    _boundsByJoint[joint] = _boundsByJoint.GetValueOrDefault(joint, Bounds.Empty).Including(vertex.Position);
+                    var soFar = _boundsByJoint.GetValueOrDefault(joint, Bounds.Empty);
+                    _boundsByJoint[joint] = soFar.Including(vertex.Position);
                 }
             }
         }
@@ -37,7 +38,9 @@ internal sealed unsafe class GpuMesh
 
     public Bounds BoundsAt(in Matrix4x4 worldMatrix) => _bounds.Transformed(worldMatrix);
 
-    /// <summary>A skinned vertex lies between the places where its joints would each put it, so this holds them all.</summary>
+    /// <summary>
+    /// A skinned vertex lies between the places where its joints would each put it, so this holds them all.
+    /// </summary>
     public Bounds BoundsIn(ReadOnlySpan<Matrix4x4> skinMatrices)
     {
         var posed = Bounds.Empty;
@@ -69,7 +72,8 @@ internal sealed unsafe class GpuMesh
         {
             var size = AttributeSizes[location];
             gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(location, size, VertexAttribPointerType.Float, false, (uint)sizeof(MeshVertex), (void*)offset);
+            gl.VertexAttribPointer(
+                location, size, VertexAttribPointerType.Float, false, (uint)sizeof(MeshVertex), (void*)offset);
             offset += size * sizeof(float);
         }
 

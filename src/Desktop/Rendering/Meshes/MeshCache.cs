@@ -13,8 +13,10 @@ internal sealed class MeshCache(GL gl)
 
     /// <param name="grain">The size in metres below which detail may be lost; 0 keeps all of it.</param>
     public GpuMesh[] PiecesOf(Mesh mesh, float grain = 0) =>
-        _uploaded.TryGetValue((mesh, grain), out var pieces) ? pieces : _uploaded[(mesh, grain)] = Upload(mesh, grain);
+        _uploaded.TryGetValue((mesh, grain), out var pieces)
+            ? pieces
+            : _uploaded[(mesh, grain)] = Upload(grain > 0 ? MeshCoarsener.Coarsen(mesh, grain) : mesh);
 
-    private GpuMesh[] Upload(Mesh mesh, float grain) =>
-        [.. MeshSplitter.Split(grain > 0 ? MeshCoarsener.Coarsen(mesh, grain) : mesh).Select(piece => new GpuMesh(gl, piece))];
+    private GpuMesh[] Upload(Mesh mesh) =>
+        [.. MeshSplitter.Split(mesh).Select(piece => new GpuMesh(gl, piece))];
 }

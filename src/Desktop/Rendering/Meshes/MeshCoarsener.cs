@@ -39,7 +39,8 @@ public static class MeshCoarsener
         for (var i = 0u; i < vertices.Length; i++)
         {
             var vertex = vertices[(int)i];
-            var cell = CollectionsMarshal.GetValueRefOrAddDefault(cells, (Vector3.Round(vertex.Position / cellSize), vertex.Uv), out _) ??= [];
+            var key = (Vector3.Round(vertex.Position / cellSize), vertex.Uv);
+            var cell = CollectionsMarshal.GetValueRefOrAddDefault(cells, key, out _) ??= [];
             survivors[i] = openings[i] == 0 ? FindAlike(cell, vertices, vertex.Normal) ?? i : i;
             if (survivors[i] == i)
             {
@@ -63,7 +64,7 @@ public static class MeshCoarsener
         return null;
     }
 
-    // Round a vertex inside the surface each neighbour comes up twice and cancels out; on an open edge two are left over.
+    // Round an inner vertex each neighbour comes up twice and cancels out; on an open edge two are left over.
     private static uint[] MeasureOpenings(Mesh mesh)
     {
         var indices = mesh.Indices.Span;
