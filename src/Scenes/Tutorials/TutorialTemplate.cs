@@ -17,6 +17,7 @@ public static class TutorialTemplate
     public static Tutorial Build()
     {
         var hand = PointingHand.Tapping().Hidden();
+        hand.Name = "Hand";
         var marker = TargetMarker();
         var cues = new TutorialCues
         {

@@ -1,0 +1,76 @@
+using Checkpoint.Tests.Harness;
+using Core.GameInput;
+using Engine.Widgets;
+using Gameplay.Game.Camera;
+using Gameplay.Game.Characters.Symptoms;
+using Gameplay.Game.Level;
+using Gameplay.UI;
+
+namespace Checkpoint.Tests.Hud;
+
+/// <summary>What a player does and sees during a day, all of it by the pointer.</summary>
+internal static class HudPlay
+{
+    public static readonly string[] AllButtons = ["Bank", "Settings", "Turn", "Tools", "Eliminate", "Quarantine"];
+
+    extension(TestGame game)
+    {
+        public IEnumerable<string> OfferedButtons => AllButtons.Where(name => game.Reachable(name) is not null);
+
+        public IEnumerable<string> Texts => game.Shown<Label>().Select(label => label.Text);
+
+        public IEnumerable<string> Sent(string eventName) =>
+            game.Events.Where(sent => sent.Name == eventName).Select(sent => sent.Parameters);
+
+        /// <summary>Waits until a person stands ready, and the buttons have come in.</summary>
+        public void WaitForPerson()
+        {
+            game.WaitUntil(() => game.Resolve<IInputController>().IsEnabled);
+            game.Wait(0.5f);
+        }
+
+        /// <summary>Goes from the menu to the day's first person, past the window of a new device.</summary>
+        public void StartDay(string playButton = "Play")
+        {
+            game.Click(playButton);
+            game.Step();
+            if (game.TopWindow == WindowNames.Unlock)
+            {
+                game.Click("Close");
+            }
+
+            game.WaitForPerson();
+        }
+
+        public void QuarantineEverybody()
+        {
+            while (game.TopWindow == WindowNames.GameHud)
+            {
+                game.Click("Quarantine");
+                game.WaitForPerson();
+            }
+        }
+
+        public void DoubleClick(string buttonName)
+        {
+            game.Click(buttonName);
+            game.Wait(0.1f);
+            game.Click(game.Loop.Input.Pointer);
+        }
+
+        /// <summary>Presses, and steers the crosshair onto the first mark until it is found. Does not let go.</summary>
+        public void FindFirstMark()
+        {
+            List<Decal> marks = [];
+            game.Resolve<ILevelBehaviour>().GetScanningCharacter()!.FillDecals(marks);
+            var centre = game.Host.Size / 2;
+            game.PressAt(centre);
+            game.WaitUntil(() =>
+            {
+                var miss = game.Resolve<ICameraController>().WorldToScreenPoint(marks[0].WorldPosition).AsVector2() - centre;
+                game.MoveTo(game.Loop.Input.Pointer + miss / 10);
+                return marks[0].IsFound;
+            });
+        }
+    }
+}

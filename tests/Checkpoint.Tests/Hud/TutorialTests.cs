@@ -1,0 +1,134 @@
+using Checkpoint.Tests.Harness;
+using Engine.Widgets;
+using Gameplay.Tutorials;
+using Gameplay.UI;
+using Newtonsoft.Json.Linq;
+
+namespace Checkpoint.Tests.Hud;
+
+public sealed class TutorialTests
+{
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1600, 700)]
+    [InlineData(400, 1100)]
+    public void Following_the_hand_leads_through_both_days(int width, int height)
+    {
+        using var game = TestGame.OnDay(1, new TestHost { Size = new Vector2(width, height) });
+        game.WaitForPerson();
+        Assert.Empty(game.OfferedButtons);
+
+        game.FindFirstMark();
+        game.Release();
+        FollowHand(game, "Eliminate");
+        FollowHand(game, "Turn");
+        FollowHand(game, "Quarantine");
+        game.WaitForPerson();
+        Assert.Equal(HudPlay.AllButtons, game.OfferedButtons);
+        game.QuarantineEverybody();
+        game.Click("Close");
+
+        game.StartDay("StartDay");
+        Assert.Equal(["Tools"], game.OfferedButtons);
+        FollowHand(game, "Tools");
+        FollowHand(game, "XRay");
+        FollowHand(game, "Confirm");
+        game.FindFirstMark();
+        game.Wait(1);
+        Assert.Null(game.Reachable("EndTutorial"));
+        game.Release();
+        game.Click("EndTutorial");
+        game.Wait(0.5f);
+
+        Assert.Equal(HudPlay.AllButtons, game.OfferedButtons);
+        Assert.Equal("1.1 1.2 1.3 1.4 1.5 1.6 2.1 2.2 2.3 2.4 2.5 2.6 2.7", Steps(game));
+        Assert.Empty(game.Host.Errors);
+    }
+
+    [Fact]
+    public void A_wrong_choice_on_the_wheel_sends_the_hand_back_to_the_tools()
+    {
+        var host = new TestHost();
+        var settings = JObject.Parse(File.ReadAllText(Path.Combine(TestHost.ShippedContent, "Settings/Core.json")));
+        settings.SelectToken("Devices[?(@.Type == 'Injector')]")!["UnlockLevel"] = 0;
+        host.PutContent("Settings/Core.json", settings.ToString());
+        using var game = TestGame.OnDay(2, host);
+        game.StartDay("StartDay");
+
+        FollowHand(game, "Tools");
+        game.Click("Confirm");
+        FollowHand(game, "Tools");
+        game.Click("Injector");
+        game.Click("Confirm");
+        game.Wait(1);
+        Assert.Null(Hand(game));
+        FollowHand(game, "Tools");
+
+        Assert.Equal("2.1 2.2 2.3 2.3 2.3", Steps(game));
+    }
+
+    [Fact]
+    public void The_second_day_goes_on_when_the_person_arrived_behind_the_settings()
+    {
+        var host = new TestHost();
+        host.Store.Set("hud_data", """{"lastDevice":0}""");
+        var settings = JObject.Parse(File.ReadAllText(Path.Combine(TestHost.ShippedContent, "Settings/Core.json")));
+        settings.SelectToken("Devices[?(@.Type == 'XRay')]")!["ShowUnlockWindow"] = false;
+        host.PutContent("Settings/Core.json", settings.ToString());
+        using var game = TestGame.OnDay(2, host);
+
+        game.Click("StartDay");
+        game.Click("Settings");
+        game.WaitForPerson();
+        game.Click("Continue");
+        game.Step();
+
+        Assert.Equal("2.1 2.2 2.4", Steps(game));
+    }
+
+    [Theory]
+    [InlineData(1, "Characters[0].Decals[*]")]
+    [InlineData(1, "Characters[1:]")]
+    [InlineData(2, "TargetDecalTypes[*]")]
+    public void A_day_that_does_not_fit_its_lessons_is_played_without_them(int day, string removed)
+    {
+        var (host, path) = (new TestHost(), $"Levels/Level_{day}.json");
+        var level = JObject.Parse(File.ReadAllText(Path.Combine(TestHost.ShippedContent, path)));
+        level.SelectTokens(removed).ToList().ForEach(token => token.Remove());
+        host.PutContent(path, level.ToString());
+        using var game = TestGame.OnDay(day, host);
+
+        if (day == 2)
+        {
+            game.StartDay("StartDay");
+        }
+
+        game.WaitForPerson();
+
+        Assert.Equal(HudPlay.AllButtons, game.OfferedButtons);
+    }
+
+    [Fact]
+    public void From_the_third_day_on_there_is_no_tutorial()
+    {
+        using var game = TestGame.OnDay(3);
+
+        Assert.Equal(WindowNames.MainMenu, game.TopWindow);
+        Assert.Empty(game.FindAll<Tutorial>());
+        Assert.Equal("", Steps(game));
+    }
+
+    private static Widget? Hand(TestGame game) => game.Shown<Widget>().SingleOrDefault(widget => widget.Name == "Hand");
+
+    private static void FollowHand(TestGame game, string expectedButton)
+    {
+        game.WaitUntil(() => Hand(game) is not null);
+        game.Wait(0.5f);
+        var point = Hand(game)!.ScreenCenter;
+        Assert.True(Vector2.Distance(game.Reachable(expectedButton)!.ScreenCenter, point) < 3);
+        game.Click(point);
+    }
+
+    private static string Steps(TestGame game) =>
+        string.Join(' ', game.Sent("tutorial").Select(JObject.Parse).Select(sent => $"{sent["level"]}.{sent["step"]}"));
+}
