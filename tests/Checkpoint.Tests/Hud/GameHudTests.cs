@@ -2,6 +2,7 @@ using Checkpoint.Tests.Harness;
 using Gameplay.Game.Currency;
 using Gameplay.Game.Level;
 using Gameplay.Game.Progress;
+using Gameplay.Game.Stats;
 using Gameplay.UI;
 using Gameplay.UI.Settings;
 using Newtonsoft.Json.Linq;
@@ -114,7 +115,7 @@ public sealed class GameHudTests
         Assert.Equal(0, level.SurvivorsTotalCount);
         Assert.Equal(4, game.Resolve<IGameProgressService>().CurrentLevel);
         Assert.Equal(10, game.Resolve<ICurrencyService>().Coins);
-        Assert.Equal(1, game.Resolve<Gameplay.Game.Stats.IStatisticsService>().CorrectlyQuarantinedCharacters);
+        Assert.Equal(1, game.Resolve<IStatisticsService>().CorrectlyQuarantinedCharactersCount);
         Assert.Empty(game.Host.Errors);
     }
 
