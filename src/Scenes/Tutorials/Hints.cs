@@ -1,6 +1,7 @@
 using Engine.SceneGraph;
 using Engine.Widgets;
 using Scenes.Interface;
+using Scenes.Windows.Hud;
 
 namespace Scenes.Tutorials;
 
@@ -8,8 +9,9 @@ namespace Scenes.Tutorials;
 internal static class Hints
 {
     private const float FullWidth = Theme.ColumnWidth - 2 * Theme.Margin;
-    private const float BubbleWidth = 760;
+    private const float BubbleWidth = 780;
     private const float Height = 200;
+    private const float ShortHeight = 160;
     private const float TailWidth = 56;
     private const float TailHeight = 28;
     private const float Clearance = TailHeight + 26;
@@ -19,18 +21,22 @@ internal static class Hints
     public static Widget Low(string key, string glyph = "mouse")
     {
         var badge = Panels.Badge(glyph, Theme.Gold, Place.At(Anchor.Left, Theme.Gap, 0, BadgeSize, BadgeSize));
-        return Card(key, Place.At(Anchor.Bottom, 0, Theme.Gap, FullWidth, Height), indent: BadgeSize + Theme.Gap)
+        return Card(key, Place.At(Anchor.Bottom, 0, HudLayout.BottomInset, FullWidth, Height), indent: BadgeSize + Theme.Gap)
             .With(badge);
     }
 
-    /// <summary>A speech bubble for a child of a widget at <paramref name="target"/>. It keeps inside the column.</summary>
+    /// <summary>A card without a tail, for screens whose own texts must stay readable.</summary>
+    public static Widget Apart(string key, Vector2 anchor, float x, float y) =>
+        Card(key, Place.At(anchor, x, y, FullWidth, ShortHeight));
+
+    /// <summary>A speech bubble inside the column, for a child of a widget at <paramref name="target"/>.</summary>
     public static Widget Above(Place target, string key)
     {
         const float Leeway = (FullWidth - BubbleWidth) / 2;
         var targetX = (target.AnchorMin.X - Anchor.Center.X) * Theme.ColumnWidth + target.Offset.X;
         var shift = Math.Clamp(targetX, -Leeway, Leeway) - targetX;
         var tail = Place.At(Anchor.Bottom, -shift, 1 - TailHeight, TailWidth, TailHeight);
-        return Card(key, Place.At(Anchor.Top, shift, Clearance + Height, BubbleWidth, Height))
+        return Card(key, Place.At(Anchor.Top, shift, Clearance + ShortHeight, BubbleWidth, ShortHeight))
             .With(new Triangle(Theme.Gold) { Place = tail, PointsDown = true });
     }
 

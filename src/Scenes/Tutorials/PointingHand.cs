@@ -12,15 +12,18 @@ internal sealed class PointingHand(Widget glove, Widget ripple, float holdSecond
 {
     private const float GloveSize = 160;
     private const float RippleSize = 150;
-    private const float TiltDegrees = 50;
+    private const float TiltDegrees = 72;
     private const float MoveSeconds = 0.3f;
     private const float RippleSeconds = 0.5f;
+
+    // Further right than this, the hand would leave the screen unless it came from the other side.
+    private const float MirroredBeyond = 300;
 
     private static readonly Vector2 Fingertip = new(0.5f, 0.97f);
 
     // Below the middle of a button, so that its label stays readable.
-    private static readonly Vector3 Pressed = new(40, -36, 0);
-    private static readonly Vector3 Lifted = Pressed + new Vector3(30, -24, 0);
+    private static readonly Vector3 Pressed = new(48, -30, 0);
+    private static readonly Vector3 Lifted = Pressed + new Vector3(36, -10, 0);
 
     private Sequence? _sequence;
 
@@ -42,6 +45,9 @@ internal sealed class PointingHand(Widget glove, Widget ripple, float holdSecond
             .Loop();
     }
 
+    protected override void OnLateUpdate() =>
+        Node.LocalScale = Vector3.One with { X = Node.LocalPosition.X > MirroredBeyond ? -1 : 1 };
+
     protected override void OnDisable() => _sequence?.Kill();
 
     private static Widget Create(Place place, float holdSeconds)
@@ -52,6 +58,7 @@ internal sealed class PointingHand(Widget glove, Widget ripple, float holdSecond
         {
             Place = Place.At(Anchor.Center, Pressed.X, Pressed.Y, RippleSize, RippleSize),
         };
-        return Layout.Group(place, ripple, glove).With(new PointingHand(glove, ripple, holdSeconds));
+        return new Widget("Hand") { Place = place }.With(ripple, glove)
+            .With(new PointingHand(glove, ripple, holdSeconds));
     }
 }

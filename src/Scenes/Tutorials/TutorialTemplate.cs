@@ -17,7 +17,6 @@ public static class TutorialTemplate
     public static Tutorial Build()
     {
         var hand = PointingHand.Tapping().Hidden();
-        hand.Name = "Hand";
         var marker = TargetMarker();
         var cues = new TutorialCues
         {
@@ -30,8 +29,8 @@ public static class TutorialTemplate
             QuarantineTransform = AtButton(HudLayout.Quarantine, "Quarantine"),
             RotateTransform = AtButton(HudLayout.Turn, "Turn"),
             DeviceTransform = AtButton(HudLayout.Tools, "OpenTools"),
-            UnlockedDeviceTransform = AtButton(WheelLayout.Slot(DeviceType.XRay), "PickXRay", Theme.Round),
-            ConfirmDeviceTransform = AtButton(WheelLayout.Confirm, "ConfirmXRay"),
+            UnlockedDeviceTransform = OnWheel(WheelLayout.Slot(DeviceType.XRay), "PickXRay", Theme.Round),
+            ConfirmDeviceTransform = OnWheel(WheelLayout.Confirm, "ConfirmXRay", Theme.Radius),
             FullScreenButton = StartDayScreen(),
             SymptomsScreenButton = SymptomsScreen(),
         };
@@ -53,8 +52,15 @@ public static class TutorialTemplate
 
     private static Widget Cue(params IEnumerable<Node> parts) => new Widget().With(parts).Hidden();
 
-    private static Widget AtButton(Place button, string hint, float radius = Theme.Radius) =>
-        Layout.Group(button, Frame(radius), Hints.Above(button, hint)).Hidden();
+    private static Widget AtButton(Place button, string hint) =>
+        Layout.Group(button, Frame(Theme.Radius), Hints.Above(button, hint)).Hidden();
+
+    /// <summary>The sentence takes the place of the wheel's title.</summary>
+    private static Widget OnWheel(Place button, string hint, float radius)
+    {
+        var toTitle = WheelLayout.Title.Offset - button.Offset;
+        return Layout.Group(button, Frame(radius), Hints.Apart(hint, Anchor.Center, toTitle.X, toTitle.Y)).Hidden();
+    }
 
     private static Panel Frame(float radius)
     {

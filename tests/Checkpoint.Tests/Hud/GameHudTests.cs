@@ -30,7 +30,7 @@ public sealed class GameHudTests
         Assert.Contains("2 <#5281a5>/ 2", game.Texts);
         game.Click("Eliminate");
         game.Wait(1.5f);
-        Assert.Contains(game.Texts, text => text.Contains("Wrong decision") && text.EndsWith("20", StringComparison.Ordinal));
+        Assert.Contains(game.Texts, text => text.Contains("Wrong decision") && text.Contains(">20<"));
         game.WaitUntil(() => game.TopWindow == WindowNames.LevelComplete);
 
         Assert.Equal(["""{"level_id":3}"""], game.Sent("level_start"));
@@ -80,7 +80,7 @@ public sealed class GameHudTests
 
         game.Click("Settings");
         game.WaitUntil(() => game.TopWindow == WindowNames.LevelComplete);
-        game.Click("Close");
+        game.Click("Continue");
 
         Assert.Equal(WindowNames.MainMenu, game.TopWindow);
         Assert.Empty(game.FindAll<SettingsWindow>());

@@ -26,7 +26,7 @@ public sealed class TutorialTests
         game.WaitForPerson();
         Assert.Equal(HudPlay.AllButtons, game.OfferedButtons);
         game.QuarantineEverybody();
-        game.Click("Close");
+        game.Click("Continue");
 
         game.StartDay("StartDay");
         Assert.Equal(["Tools"], game.OfferedButtons);

@@ -41,7 +41,7 @@ internal static class DeviceWheelTemplate
                 confirm)
             .With(slots.Select(slot => slot.Node))
             .With(tooltip.Node);
-        var root = new Widget().With(Panels.Backdrop(0.92f).Entering(fromScale: 1), column.Entering(), ClickGuard.Create());
+        var root = new Widget().With(Panels.Backdrop(0.95f).Entering(fromScale: 1), column.Entering(), ClickGuard.Create());
         return root.Hidden().Add(new DeviceSelector(slots)
         {
             CloseButton = confirm,

@@ -11,13 +11,16 @@ public static class HudLayout
 {
     public const float SymptomsHeight = 150;
 
+    /// <summary>Between the banner's strip and the lowest buttons.</summary>
+    public const float BottomInset = 12;
+
     /// <summary>How far below the top of the screen the list of symptoms ends.</summary>
     public const float SymptomsBottom = SymptomsInset + SymptomsHeight;
 
-    private const float SymptomsInset = 170;
-    private const float DecisionInset = 30;
+    private const float SymptomsInset = 166;
+    private const float DecisionHeight = 140;
     private const float DecisionWidth = (Theme.ColumnWidth - 2 * Theme.Margin - Theme.Gap) / 2;
-    private const float TileInset = DecisionInset + Theme.ButtonHeight + Theme.Gap;
+    private const float TileInset = BottomInset + DecisionHeight + Theme.Gap;
     private const float TileSize = 200;
 
     public static Place Survivors => Place.At(Anchor.Top, 0, -48, 264, CoinsPill.Height);
@@ -30,15 +33,15 @@ public static class HudLayout
 
     // The decisions are on the sides of the exits that they lead to.
     public static Place Eliminate =>
-        Place.At(Anchor.BottomLeft, Theme.Margin, DecisionInset, DecisionWidth, Theme.ButtonHeight);
+        Place.At(Anchor.BottomLeft, Theme.Margin, BottomInset, DecisionWidth, DecisionHeight);
 
     public static Place Quarantine =>
-        Place.At(Anchor.BottomRight, -Theme.Margin, DecisionInset, DecisionWidth, Theme.ButtonHeight);
+        Place.At(Anchor.BottomRight, -Theme.Margin, BottomInset, DecisionWidth, DecisionHeight);
 
     public static Place Turn => Place.At(Anchor.BottomLeft, Theme.Margin, TileInset, TileSize, TileSize);
 
     public static Place Tools => Place.At(Anchor.BottomRight, -Theme.Margin, TileInset, TileSize, TileSize);
 
-    /// <summary>Takes the room of the decision buttons, which are away while a person walks off.</summary>
+    /// <summary>Lies among the buttons, which are away while a person walks off.</summary>
     public static Place Notice => Place.At(Anchor.Bottom, 0, TileInset, 720, 176);
 }

@@ -24,7 +24,7 @@ public static class WheelLayout
         DeviceType.Injector,
     ];
 
-    public static Place Title => Place.At(Anchor.Center, 0, 730, DialSize, 90);
+    public static Place Title => Place.At(Anchor.Center, 0, 756, DialSize, 90);
 
     public static Place Description => Place.At(Anchor.Center, 0, -372, 940, 262);
 
