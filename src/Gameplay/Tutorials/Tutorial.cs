@@ -169,7 +169,7 @@ public sealed class Tutorial(TutorialCues cues) : Component
         cues.Hide();
     }
 
-    /// <summary>The hand is away whenever the button is: during a close look and during another button's flow.</summary>
+    /// <summary>The hand is away whenever the button is: during a close look or another button's flow.</summary>
     private IEnumerable<Wait> AskToPress(HudAction action, Widget cue)
     {
         _hud.Offer(action);

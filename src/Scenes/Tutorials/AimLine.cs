@@ -4,7 +4,7 @@ using Scenes.Interface;
 
 namespace Scenes.Tutorials;
 
-/// <summary>Dots that run from the crosshair to a marker: the way to move the mouse, even to a mark off screen.</summary>
+/// <summary>Dots that run from the crosshair to a marker, on screen or off: the way to move the mouse.</summary>
 internal sealed class AimLine(Widget marker) : Widget
 {
     private const float CrosshairClearance = 70;

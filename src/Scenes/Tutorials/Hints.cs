@@ -21,8 +21,8 @@ internal static class Hints
     public static Widget Low(string key, string glyph = "mouse")
     {
         var badge = Panels.Badge(glyph, Theme.Gold, Place.At(Anchor.Left, Theme.Gap, 0, BadgeSize, BadgeSize));
-        return Card(key, Place.At(Anchor.Bottom, 0, HudLayout.BottomInset, FullWidth, Height), indent: BadgeSize + Theme.Gap)
-            .With(badge);
+        var place = Place.At(Anchor.Bottom, 0, HudLayout.BottomInset, FullWidth, Height);
+        return Card(key, place, indent: BadgeSize + Theme.Gap).With(badge);
     }
 
     /// <summary>A card without a tail, for screens whose own texts must stay readable.</summary>

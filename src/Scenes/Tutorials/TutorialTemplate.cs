@@ -12,7 +12,9 @@ namespace Scenes.Tutorials;
 public static class TutorialTemplate
 {
     private const float FrameMargin = 14;
-    private const float MarkerSize = 190;
+
+    // Wide enough to go round the ring in which a device shows its progress.
+    private const float MarkerSize = 270;
 
     public static Tutorial Build()
     {

@@ -119,7 +119,7 @@ public sealed class GameHudTests
         Assert.Empty(game.Host.Errors);
     }
 
-    /// <summary>The first day's bitten person and its healthy one, on a day that has no tutorial and on the next.</summary>
+    /// <summary>The first day's bitten person and its healthy one, on the days after the tutorial.</summary>
     private static TestGame BeforeShortDay()
     {
         var day = JObject.Parse(File.ReadAllText(Path.Combine(TestHost.ShippedContent, "Levels/Level_1.json")));

@@ -63,11 +63,11 @@ internal static class HudPlay
         {
             List<Decal> marks = [];
             game.Resolve<ILevelBehaviour>().GetScanningCharacter()!.FillDecals(marks);
-            var centre = game.Host.Size / 2;
+            var (camera, centre) = (game.Resolve<ICameraController>(), game.Host.Size / 2);
             game.PressAt(centre);
             game.WaitUntil(() =>
             {
-                var miss = game.Resolve<ICameraController>().WorldToScreenPoint(marks[0].WorldPosition).AsVector2() - centre;
+                var miss = camera.WorldToScreenPoint(marks[0].WorldPosition).AsVector2() - centre;
                 game.MoveTo(game.Loop.Input.Pointer + miss / 10);
                 return marks[0].IsFound;
             });

@@ -48,7 +48,7 @@ public sealed class GameHudController(
     private const float TurnDelay = 0.8f;
 
     private readonly SaveData _saveData = localSaveService.Read<SaveData>(SaveData.Name);
-    private double _startLevelTime;
+    private readonly HudAnalytics _analytics = new(analyticsSender);
 
     /// <summary>A character stands ready: the day's first has arrived, or a turn or a decision has ended.</summary>
     public event Action ReadyToStart = () => { };
@@ -201,8 +201,9 @@ public sealed class GameHudController(
         ShowSurvivorsCount();
         if (deviceSettings.GetDeviceUnlockedOnLevel(Day) is { ShowUnlockWindow: true } device)
         {
-            var unlock = new UnlockWindowController.UnlockData(device.Icon, device.NameLocKey);
-            await windowsManager.ShowWindow<UnlockWindowController>(WindowNames.Unlock, unlock)!.CloseAwaiter.Within(scope);
+            var data = new UnlockWindowController.UnlockData(device.Icon, device.NameLocKey);
+            var unlock = windowsManager.ShowWindow<UnlockWindowController>(WindowNames.Unlock, data)!;
+            await unlock.CloseAwaiter.Within(scope);
         }
 
         await level.SetNextCharacterAsync();
@@ -213,8 +214,7 @@ public sealed class GameHudController(
         OnDeviceSelected(LastDevice);
         View.SetSelectedDevice(devicesService.SelectedDeviceType);
 
-        _startLevelTime = Time.Real;
-        analyticsSender.SendEvent("level_start", new() { ["level_id"] = Day });
+        _analytics.ReportStart(Day);
         ReadyToStart();
     }
 
@@ -245,18 +245,13 @@ public sealed class GameHudController(
         devicesService.SelectDevice(DeviceType.Hands);
         var isUsed = await boostersService.ActivateAsync(booster).Within(scope);
         View.SetSelectedDevice(previous);
-        analyticsSender.SendEvent(isUsed ? "booster_used" : "booster_use_cancelled", new()
-        {
-            ["level_id"] = Day,
-            ["character_id"] = level.CheckedSurvivorsCount,
-            ["booster_type"] = booster.ToString(),
-        });
+        _analytics.ReportBooster(booster, isUsed, Day, level.CheckedSurvivorsCount);
         PickUp(previous);
     }
 
     private async Task EndLevelAsync(LevelState state)
     {
-        ReportResult(state);
+        _analytics.ReportResult(state);
         devicesService.DeactivateDevice();
         View.SetWaitingState();
         AddToStatistics(state);
@@ -276,15 +271,6 @@ public sealed class GameHudController(
         windowsManager.ShowWindow<MainMenuController>(WindowNames.MainMenu)!.InitializeLevel();
         CloseWindow();
     }
-
-    private void ReportResult(LevelState state) => analyticsSender.SendEvent("level_complete", new()
-    {
-        ["level_id"] = state.levelNumber,
-        ["time_spent"] = (int)(Time.Real - _startLevelTime),
-        ["correct_count"] = state.correctDestroyedCount,
-        ["error_count"] = state.wrongDestroyedCount,
-        ["reward_coins"] = state.TotalCoinsCount,
-    });
 
     private void AddToStatistics(LevelState state)
     {

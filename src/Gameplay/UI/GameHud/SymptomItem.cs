@@ -20,7 +20,7 @@ public sealed class SymptomItem(Image iconImage, Label nameText, Label countText
 
     public void SetIcon(Sprite icon) => iconImage.Sprite = icon;
 
-    /// <summary>Once for an item. The name then follows the language, which can change in the middle of a day.</summary>
+    /// <summary>Once for an item. The name then follows the language, which can change during a day.</summary>
     public void SetName(string localizationKey) => nameText.Add(new LocalizedText(nameText, localizationKey));
 
     public void SetCount(int count, bool animated)

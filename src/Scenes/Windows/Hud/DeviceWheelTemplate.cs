@@ -22,7 +22,8 @@ internal static class DeviceWheelTemplate
         var dial = new Widget();
         var hub = Hub();
         DeviceSelectorSlot[] slots = [.. WheelLayout.Order.Select(type => Slot(type, hub))];
-        var name = Labels.Value(TextStyles.Title with { Size = 56, Color = Theme.Gold }, Place.Top(22, 72, Theme.Margin));
+        var nameStyle = TextStyles.Title with { Size = 56, Color = Theme.Gold };
+        var name = Labels.Value(nameStyle, Place.Top(22, 72, Theme.Margin));
         var description = new Label(TextStyles.Body with { Size = 38, LineHeight = 1.2f })
         {
             Place = Place.Fill(Theme.Margin, 96, Theme.Margin, 22),
@@ -41,7 +42,8 @@ internal static class DeviceWheelTemplate
                 confirm)
             .With(slots.Select(slot => slot.Node))
             .With(tooltip.Node);
-        var root = new Widget().With(Panels.Backdrop(0.95f).Entering(fromScale: 1), column.Entering(), ClickGuard.Create());
+        var backdrop = Panels.Backdrop(0.95f).Entering(fromScale: 1);
+        var root = new Widget().With(backdrop, column.Entering(), ClickGuard.Create());
         return root.Hidden().Add(new DeviceSelector(slots)
         {
             CloseButton = confirm,

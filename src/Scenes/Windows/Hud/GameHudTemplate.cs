@@ -17,7 +17,8 @@ public static class GameHudTemplate
         var coins = new CoinsPill(Anchor.TopLeft, Theme.Margin, -48);
         var settings = Buttons.Round("Settings", "settings", HudLayout.Settings);
         var eliminate = Buttons.Large("Eliminate", Tone.Red, "eliminate", "GameHUD/Eliminate", HudLayout.Eliminate);
-        var quarantine = Buttons.Large("Quarantine", Tone.Green, "quarantine", "GameHUD/Quarantine", HudLayout.Quarantine);
+        var quarantine =
+            Buttons.Large("Quarantine", Tone.Green, "quarantine", "GameHUD/Quarantine", HudLayout.Quarantine);
         var turn = Buttons.Tile("Turn", Tone.Slate, "rotate", "GameHUD/Turn", HudLayout.Turn);
         var tools = Buttons.Tile("Tools", Tone.Blue, "tools", "GameHUD/Tools", HudLayout.Tools);
         var survivors = Survivors();

@@ -50,7 +50,8 @@ internal static class SymptomsTemplate
     private static SymptomItem Item()
     {
         var icon = new Image { Place = Place.At(Anchor.Top, 0, -12, IconSize, IconSize) };
-        var name = Labels.Value(TextStyles.Caption with { Size = 27, Color = Theme.Text }, Place.Bottom(8, 34, margin: 4));
+        var nameStyle = TextStyles.Caption with { Size = 27, Color = Theme.Text };
+        var name = Labels.Value(nameStyle, Place.Bottom(8, 34, margin: 4));
         var count = Labels.Value(TextStyles.Number with { Size = 32 }, Place.Fill(4));
         var countDisc = new Panel(Theme.Night)
         {
