@@ -25,9 +25,9 @@ internal static class Hints
         return Card(key, place, indent: BadgeSize + Theme.Gap).With(badge);
     }
 
-    /// <summary>A card without a tail, for screens whose own texts must stay readable.</summary>
-    public static Widget Apart(string key, Vector2 anchor, float x, float y) =>
-        Card(key, Place.At(anchor, x, y, FullWidth, ShortHeight));
+    /// <summary>A card without a tail, for a screen whose own texts a bubble would cover.</summary>
+    public static Widget Apart(string key, Vector2 offset) =>
+        Card(key, Place.At(Anchor.Center, offset.X, offset.Y, FullWidth, ShortHeight));
 
     /// <summary>A speech bubble inside the column, for a child of a widget at <paramref name="target"/>.</summary>
     public static Widget Above(Place target, string key)

@@ -12,7 +12,7 @@ internal sealed class PointingHand(Widget glove, Widget ripple, float holdSecond
 {
     private const float GloveSize = 160;
     private const float RippleSize = 150;
-    private const float TiltDegrees = 72;
+    private const float TiltDegrees = 78;
     private const float MoveSeconds = 0.3f;
     private const float RippleSeconds = 0.5f;
 
@@ -21,9 +21,9 @@ internal sealed class PointingHand(Widget glove, Widget ripple, float holdSecond
 
     private static readonly Vector2 Fingertip = new(0.5f, 0.97f);
 
-    // Below the middle of a button, so that its label stays readable.
-    private static readonly Vector3 Pressed = new(48, -30, 0);
-    private static readonly Vector3 Lifted = Pressed + new Vector3(36, -10, 0);
+    // Off the middle of a button, so that its label stays readable.
+    private static readonly Vector3 Pressed = new(74, -42, 0);
+    private static readonly Vector3 Lifted = Pressed + new Vector3(36, -6, 0);
 
     private Sequence? _sequence;
 

@@ -23,7 +23,7 @@ public static class TutorialTemplate
         var cues = new TutorialCues
         {
             HandTransform = hand,
-            MoveHandObject = Cue(PointingHand.Holding(Place.At(Anchor.Center, 150, 60, 0, 0)), Hints.Low("Hold")),
+            MoveHandObject = Cue(PointingHand.Holding(Place.At(Anchor.Center, 0, -60, 0, 0)), Hints.Low("Hold")),
             TargetObject = Cue(new AimLine(marker), marker, Hints.Low("Aim")),
             TargetMarker = marker,
             ReleaseObject = Cue(Hints.Low("Release", "check")),
@@ -61,7 +61,7 @@ public static class TutorialTemplate
     private static Widget OnWheel(Place button, string hint, float radius)
     {
         var toTitle = WheelLayout.Title.Offset - button.Offset;
-        return Layout.Group(button, Frame(radius), Hints.Apart(hint, Anchor.Center, toTitle.X, toTitle.Y)).Hidden();
+        return Layout.Group(button, Frame(radius), Hints.Apart(hint, toTitle)).Hidden();
     }
 
     private static Panel Frame(float radius)

@@ -122,7 +122,7 @@ public sealed class GameHudTests
     /// <summary>The first day's bitten person and its healthy one, on the days after the tutorial.</summary>
     private static TestGame BeforeShortDay()
     {
-        var day = JObject.Parse(File.ReadAllText(Path.Combine(TestHost.ShippedContent, "Levels/Level_1.json")));
+        var day = HudPlay.Shipped("Levels/Level_1.json");
         day["Characters"] = new JArray(day["Characters"]!.Take(2));
         (day["CoinsPerQuarantine"], day["CoinsPerLiquidation"], day["CoinsPerSymptom"]) = (10, 20, 5);
         var host = new TestHost();

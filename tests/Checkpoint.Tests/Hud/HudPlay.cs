@@ -5,6 +5,7 @@ using Gameplay.Game.Camera;
 using Gameplay.Game.Characters.Symptoms;
 using Gameplay.Game.Level;
 using Gameplay.UI;
+using Newtonsoft.Json.Linq;
 
 namespace Checkpoint.Tests.Hud;
 
@@ -12,6 +13,10 @@ namespace Checkpoint.Tests.Hud;
 internal static class HudPlay
 {
     public static readonly string[] AllButtons = ["Bank", "Settings", "Turn", "Tools", "Eliminate", "Quarantine"];
+
+    /// <summary>A content file of the game, for a test to vary.</summary>
+    public static JObject Shipped(string path) =>
+        JObject.Parse(File.ReadAllText(Path.Combine(TestHost.ShippedContent, path)));
 
     extension(TestGame game)
     {

@@ -2,6 +2,7 @@ using Checkpoint.Tests.Harness;
 using Engine.Widgets;
 using Gameplay.Tutorials;
 using Gameplay.UI;
+using Gameplay.UI.GameHud;
 using Newtonsoft.Json.Linq;
 
 namespace Checkpoint.Tests.Hud;
@@ -48,11 +49,7 @@ public sealed class TutorialTests
     [Fact]
     public void A_wrong_choice_on_the_wheel_sends_the_hand_back_to_the_tools()
     {
-        var host = new TestHost();
-        var settings = JObject.Parse(File.ReadAllText(Path.Combine(TestHost.ShippedContent, "Settings/Core.json")));
-        settings.SelectToken("Devices[?(@.Type == 'Injector')]")!["UnlockLevel"] = 0;
-        host.PutContent("Settings/Core.json", settings.ToString());
-        using var game = TestGame.OnDay(2, host);
+        using var game = TestGame.OnDay(2, HostWhere("Injector", "UnlockLevel", 0));
         game.StartDay("StartDay");
 
         FollowHand(game, "Tools");
@@ -70,11 +67,8 @@ public sealed class TutorialTests
     [Fact]
     public void The_second_day_goes_on_when_the_person_arrived_behind_the_settings()
     {
-        var host = new TestHost();
+        var host = HostWhere("XRay", "ShowUnlockWindow", false);
         host.Store.Set("hud_data", """{"lastDevice":0}""");
-        var settings = JObject.Parse(File.ReadAllText(Path.Combine(TestHost.ShippedContent, "Settings/Core.json")));
-        settings.SelectToken("Devices[?(@.Type == 'XRay')]")!["ShowUnlockWindow"] = false;
-        host.PutContent("Settings/Core.json", settings.ToString());
         using var game = TestGame.OnDay(2, host);
 
         game.Click("StartDay");
@@ -93,7 +87,7 @@ public sealed class TutorialTests
     public void A_day_that_does_not_fit_its_lessons_is_played_without_them(int day, string removed)
     {
         var (host, path) = (new TestHost(), $"Levels/Level_{day}.json");
-        var level = JObject.Parse(File.ReadAllText(Path.Combine(TestHost.ShippedContent, path)));
+        var level = HudPlay.Shipped(path);
         level.SelectTokens(removed).ToList().ForEach(token => token.Remove());
         host.PutContent(path, level.ToString());
         using var game = TestGame.OnDay(day, host);
@@ -108,6 +102,26 @@ public sealed class TutorialTests
         Assert.Equal(HudPlay.AllButtons, game.OfferedButtons);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Clicking_through_the_loading_screen_starts_no_day_before_it_is_prepared(int day)
+    {
+        var host = TestGame.ReturningPlayer();
+        host.Store.Set("progress", $$"""{"level":{{day}}}""");
+        using var game = TestGame.FirstStart(host);
+        var overPlayButton = host.Size * new Vector2(0.5f, 0.13f);
+
+        game.WaitUntil(() =>
+        {
+            game.Click(overPlayButton);
+            return game.Sent("level_start").Any();
+        });
+
+        Assert.Single(game.FindAll<GameHudWindow>());
+        Assert.Empty(game.Host.Errors);
+    }
+
     [Fact]
     public void From_the_third_day_on_there_is_no_tutorial()
     {
@@ -116,6 +130,14 @@ public sealed class TutorialTests
         Assert.Equal(WindowNames.MainMenu, game.TopWindow);
         Assert.Empty(game.FindAll<Tutorial>());
         Assert.Equal("", Steps(game));
+    }
+
+    private static TestHost HostWhere(string device, string setting, JToken value)
+    {
+        var (host, settings) = (new TestHost(), HudPlay.Shipped("Settings/Core.json"));
+        settings.SelectToken($"Devices[?(@.Type == '{device}')]")![setting] = value;
+        host.PutContent("Settings/Core.json", settings.ToString());
+        return host;
     }
 
     private static Widget? Hand(TestGame game) => game.Shown<Widget>().SingleOrDefault(widget => widget.Name == "Hand");

@@ -8,7 +8,7 @@ namespace Scenes.Windows.Hud;
 /// <summary>The strip that lists the day's target symptoms, and the token that flies to it from a find.</summary>
 internal static class SymptomsTemplate
 {
-    private const float CaptionWidth = 176;
+    private const float CaptionWidth = 170;
     private const float ItemWidth = 162;
     private const float IconSize = 96;
     private const float CountSize = 48;
@@ -50,8 +50,8 @@ internal static class SymptomsTemplate
     private static SymptomItem Item()
     {
         var icon = new Image { Place = Place.At(Anchor.Top, 0, -12, IconSize, IconSize) };
-        var nameStyle = TextStyles.Caption with { Size = 27, Color = Theme.Text };
-        var name = Labels.Value(nameStyle, Place.Bottom(8, 34, margin: 4));
+        var nameStyle = TextStyles.Caption with { Size = 25, Color = Theme.Text };
+        var name = Labels.Value(nameStyle, Place.Bottom(8, 34, margin: 7));
         var count = Labels.Value(TextStyles.Number with { Size = 32 }, Place.Fill(4));
         var countDisc = new Panel(Theme.Night)
         {
