@@ -3,11 +3,15 @@ using Engine.Composition;
 
 namespace Engine;
 
-/// <summary>What the loop needs to know about a game. Each function builds a fresh tree with a scope at its root.</summary>
+/// <summary>
+/// What the loop needs to know about a game. Each function builds a fresh tree with a scope at its root.
+/// </summary>
 public sealed record GameDefinition(
     Func<LifetimeScope> RootScope,
     IReadOnlyDictionary<string, Func<LifetimeScope>> Scenes)
 {
-    /// <summary>Adds the services that depend on where the game runs, after the root scope's own registrations.</summary>
+    /// <summary>
+    /// Adds the services that depend on where the game runs, after the root scope's own registrations.
+    /// </summary>
     public Action<ContainerBuilder>? RegisterOutsideServices { get; init; }
 }

@@ -20,7 +20,8 @@ public sealed class AnimationClip
     {
         foreach (var (node, position, rotation) in Tracks)
         {
-            poses[node] = new Pose(position?.At(time) ?? poses[node].Position, rotation?.At(time) ?? poses[node].Rotation);
+            poses[node] =
+                new Pose(position?.At(time) ?? poses[node].Position, rotation?.At(time) ?? poses[node].Rotation);
         }
     }
 

@@ -3,7 +3,9 @@ using Engine.SceneGraph;
 
 namespace Engine.Animation;
 
-/// <summary>A state machine that plays a model's clips and blends from wherever the model is into each new one.</summary>
+/// <summary>
+/// A state machine that plays a model's clips and blends from wherever the model is into each new one.
+/// </summary>
 public sealed class Animator : Component
 {
     private readonly ModelInstance _model;
@@ -106,7 +108,9 @@ public sealed class Animator : Component
         foreach (var index in _animatedNodes)
         {
             var node = _model.Nodes[index];
-            (node.LocalPosition, node.LocalRotation) = blend < 1 ? Pose.Lerp(_blendOrigin[index], _poses[index], blend) : _poses[index];
+            (node.LocalPosition, node.LocalRotation) = blend < 1
+                ? Pose.Lerp(_blendOrigin[index], _poses[index], blend)
+                : _poses[index];
         }
 
         static float SmoothStep(float t) => t * t * (3 - 2 * t);

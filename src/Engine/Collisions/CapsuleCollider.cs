@@ -3,7 +3,9 @@ using Engine.SceneGraph;
 
 namespace Engine.Collisions;
 
-/// <summary>A capsule along its node's up axis; <paramref name="height"/> is the distance between its two centres.</summary>
+/// <summary>
+/// A capsule along its node's up axis; <paramref name="height"/> is the distance between its two centres.
+/// </summary>
 public class CapsuleCollider(string layer, float radius, float height) : Component
 {
     private const int MaxSteps = 64;
@@ -21,7 +23,8 @@ public class CapsuleCollider(string layer, float radius, float height) : Compone
         for (var step = 0; step < MaxSteps && distance <= maxDistance; step++)
         {
             var offset = ray.PointAt(distance) - center;
-            var gap = (offset - axis * Math.Clamp(Vector3.Dot(offset, axis), -height / 2, height / 2)).Length() - radius;
+            var gap =
+                (offset - axis * Math.Clamp(Vector3.Dot(offset, axis), -height / 2, height / 2)).Length() - radius;
             if (gap < Tolerance)
             {
                 return distance;

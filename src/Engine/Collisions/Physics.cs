@@ -4,7 +4,9 @@ namespace Engine.Collisions;
 
 public static class Physics
 {
-    /// <summary>The first running collider of a layer on the ray. Colliders are tested where their nodes are now.</summary>
+    /// <summary>
+    /// The first running collider of a layer on the ray. Colliders are tested where their nodes are now.
+    /// </summary>
     public static CapsuleCollider? Raycast(Ray ray, float maxDistance, string layer)
     {
         CapsuleCollider? nearest = null;

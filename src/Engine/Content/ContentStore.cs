@@ -31,11 +31,15 @@ public sealed class ContentStore(AssetCache cache, params string[] folders)
 
     public string ReadText(string path) => Read(path, File.ReadAllText);
 
-    /// <summary>Reads a hand-edited file strictly: a member that <typeparamref name="T"/> lacks is a typing error.</summary>
+    /// <summary>
+    /// Reads a hand-edited file strictly: a member that <typeparamref name="T"/> lacks is a typing error.
+    /// </summary>
     public T ReadJson<T>(string path, params JsonConverter[] converters) => Read(path, file =>
     {
-        var settings = new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error, Converters = converters };
-        return JsonConvert.DeserializeObject<T>(File.ReadAllText(file), settings) ?? throw new InvalidDataException("It is empty.");
+        var settings =
+            new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error, Converters = converters };
+        return JsonConvert.DeserializeObject<T>(File.ReadAllText(file), settings)
+            ?? throw new InvalidDataException("It is empty.");
     });
 
     /// <summary>A glTF file.</summary>

@@ -103,7 +103,10 @@ internal static class GltfReader
         return new AnimationClip(animation.Name, animation.Duration, [.. tracks], events ?? []);
     }
 
-    private static Curve<T>? ReadCurve<T>(Gltf.IAnimationSampler<T>? sampler, Func<T, T> convert, Func<T, T, float, T> blend) =>
+    private static Curve<T>? ReadCurve<T>(
+        Gltf.IAnimationSampler<T>? sampler,
+        Func<T, T> convert,
+        Func<T, T, float, T> blend) =>
         sampler?.GetLinearKeys().ToArray() is { } keys
             ? new Curve<T>([.. keys.Select(key => key.Key)], [.. keys.Select(key => convert(key.Value))], blend)
             : null;

@@ -7,7 +7,8 @@ namespace Engine.Content;
 /// <summary>The immutable contents of a model file.</summary>
 public sealed class Model
 {
-    private static readonly JsonSerializerOptions EnumsByName = new() { Converters = { new JsonStringEnumConverter() } };
+    private static readonly JsonSerializerOptions EnumsByName =
+        new() { Converters = { new JsonStringEnumConverter() } };
 
     internal Model(string path, ModelPart[] parts, int[] joints, Matrix4x4[] inverseBindPoses, AnimationClip[] clips) =>
         (Path, Parts, Joints, InverseBindPoses, Clips) = (path, parts, joints, inverseBindPoses, clips);

@@ -25,7 +25,9 @@ public sealed class ModelInstance
             node.SetParent(part.Parent < 0 ? Root : _nodes[part.Parent]);
             foreach (var (mesh, material) in part.Surfaces)
             {
-                node.Add(part.IsSkinned ? new SkinnedMeshRenderer(mesh, material, skeleton) : new MeshRenderer(mesh, material));
+                node.Add(part.IsSkinned
+                    ? new SkinnedMeshRenderer(mesh, material, skeleton)
+                    : new MeshRenderer(mesh, material));
             }
         }
     }

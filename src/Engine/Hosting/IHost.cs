@@ -5,7 +5,9 @@ using Engine.Widgets;
 
 namespace Engine.Hosting;
 
-/// <summary>Everything the engine asks of the machine it runs on. Its services are also offered by the root scope.</summary>
+/// <summary>
+/// Everything the engine asks of the machine it runs on. Its services are also offered by the root scope.
+/// </summary>
 public interface IHost
 {
     IClock Clock { get; }

@@ -1,6 +1,8 @@
 namespace Engine.Hosting;
 
-/// <summary>Texts that outlive the process. A change is visible at once and reaches the disk with the next flush.</summary>
+/// <summary>
+/// Texts that outlive the process. A change is visible at once and reaches the disk with the next flush.
+/// </summary>
 public interface IKeyValueStore
 {
     /// <returns>The stored text, or null when the key is missing.</returns>

@@ -9,7 +9,9 @@ public sealed class InputQueue
     private readonly HashSet<Key> _held = [];
     private Vector2 _pointer;
 
-    /// <param name="position">In pixels from the bottom-left corner; outside the screen while dragging past its edge.</param>
+    /// <param name="position">
+    /// In pixels from the bottom-left corner; outside the screen while dragging past its edge.
+    /// </param>
     public void MovePointer(Vector2 position)
     {
         if (position != _pointer)
@@ -50,7 +52,9 @@ public sealed class InputQueue
 
     public void Type(string text) => _events.Add(new(Kind.Text, Text: text));
 
-    /// <summary>Losing the focus releases everything that is held, since its release would go to another window.</summary>
+    /// <summary>
+    /// Losing the focus releases everything that is held, since its release would go to another window.
+    /// </summary>
     public void SetFocus(bool hasFocus)
     {
         if (!hasFocus)

@@ -88,7 +88,8 @@ public sealed class InputState
                 _keystrokes.Add(new Keystroke(input.Text));
                 break;
             case Kind.FocusGained or Kind.FocusLost:
-                GameLoop.Guard((FocusChanged, input.What), static focus => focus.FocusChanged(focus.What == Kind.FocusGained));
+                GameLoop.Guard(
+                    (FocusChanged, input.What), static focus => focus.FocusChanged(focus.What == Kind.FocusGained));
                 break;
         }
     }

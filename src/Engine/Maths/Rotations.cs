@@ -32,7 +32,9 @@ public static class Rotations
 
     public static bool AreSame(Quaternion a, Quaternion b) => MathF.Abs(Quaternion.Dot(a, b)) > SameDot;
 
-    /// <summary>Turns the shortest way by at most <paramref name="maxDegrees"/>, landing exactly on the target.</summary>
+    /// <summary>
+    /// Turns the shortest way by at most <paramref name="maxDegrees"/>, landing exactly on the target.
+    /// </summary>
     public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
     {
         if (AreSame(from, to))

@@ -4,7 +4,8 @@ namespace Engine.Rendering;
 public sealed class Mesh(string name, MeshVertex[] vertices, uint[] indices)
 {
     /// <summary>A square of side 1 in the xy plane that faces a camera looking along z.</summary>
-    public static readonly Mesh Quad = new("Quad", [Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], [0, 1, 2, 0, 2, 3]);
+    public static readonly Mesh Quad =
+        new("Quad", [Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], [0, 1, 2, 0, 2, 3]);
 
     public string Name { get; } = name;
 

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Engine.Rendering;
 
-/// <summary>A vertex as the renderer uploads it. The colour is linear; texture coordinates start at the top left.</summary>
+/// <summary>
+/// A vertex as the renderer uploads it. The colour is linear; texture coordinates start at the top left.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct MeshVertex(
     Vector3 Position,

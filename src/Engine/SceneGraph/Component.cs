@@ -30,7 +30,9 @@ public abstract class Component
 
     public bool IsDestroyed => Node.IsDestroyed;
 
-    /// <summary>How often the component has begun to run; tells a routine that it was switched off in between.</summary>
+    /// <summary>
+    /// How often the component has begun to run; tells a routine that it was switched off in between.
+    /// </summary>
     internal int RunCount { get; private set; }
 
     internal void EnterScene(Scene scene)
@@ -89,7 +91,9 @@ public abstract class Component
     /// <summary>Runs the steps up to their first wait at once. Does nothing unless the component is running.</summary>
     protected Routine StartRoutine(IEnumerable<Wait> steps) => new(this, steps);
 
-    /// <summary>An empty sequence that starts playing in this frame and is killed when the component is destroyed.</summary>
+    /// <summary>
+    /// An empty sequence that starts playing in this frame and is killed when the component is destroyed.
+    /// </summary>
     protected Sequence StartSequence() => new(this);
 
     /// <summary>The node has entered a scene, active or not.</summary>

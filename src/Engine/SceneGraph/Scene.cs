@@ -2,7 +2,9 @@ using Engine.Composition;
 
 namespace Engine.SceneGraph;
 
-/// <summary>A loaded tree with its scope. Whatever is put under <see cref="Root"/> gets that scope's services.</summary>
+/// <summary>
+/// A loaded tree with its scope. Whatever is put under <see cref="Root"/> gets that scope's services.
+/// </summary>
 public sealed class Scene
 {
     internal Scene(string name, LifetimeScope scope)

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Engine.Scheduling;
 
-/// <summary>Resumes what is waiting, on the main loop: awaits that other threads completed, frame waits and routines.</summary>
+/// <summary>
+/// Resumes what is waiting, on the main loop: awaits that other threads completed, frame waits and routines.
+/// </summary>
 internal sealed class Scheduler : SynchronizationContext
 {
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _posted = new();

@@ -7,7 +7,11 @@ public readonly struct Wait
     private readonly double _realTime;
     private readonly Func<bool>? _condition;
 
-    private Wait(double gameTime = 0, double realTime = 0, Func<bool>? condition = null, IEnumerable<Wait>? steps = null)
+    private Wait(
+        double gameTime = 0,
+        double realTime = 0,
+        Func<bool>? condition = null,
+        IEnumerable<Wait>? steps = null)
     {
         _gameTime = gameTime;
         _realTime = realTime;

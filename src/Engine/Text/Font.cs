@@ -34,7 +34,9 @@ public sealed class Font
     private static Glyph Measure(Rune character, SKTypeface own)
     {
         using var font = Sized(own, MeasuringSize);
-        var typeface = font.ContainsGlyph(character.Value) ? own : SKFontManager.Default.MatchCharacter(character.Value) ?? own;
+        var typeface = font.ContainsGlyph(character.Value)
+            ? own
+            : SKFontManager.Default.MatchCharacter(character.Value) ?? own;
         font.Typeface = typeface;
         var id = font.GetGlyph(character.Value);
         return new Glyph(typeface, id, font.MeasureText([id]) / MeasuringSize);

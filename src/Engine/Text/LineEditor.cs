@@ -4,7 +4,9 @@ using Engine.Input;
 
 namespace Engine.Text;
 
-/// <summary>One line of text with a caret and a selection. It moves and deletes by whole characters as a reader sees them.</summary>
+/// <summary>
+/// One line of text with a caret and a selection. It moves and deletes by whole characters as a reader sees them.
+/// </summary>
 internal sealed class LineEditor(int maxLength)
 {
     private int _anchor;
@@ -32,7 +34,8 @@ internal sealed class LineEditor(int maxLength)
         MoveCaret(text.Length, extendSelection: false);
     }
 
-    public void MoveCaret(int index, bool extendSelection) => (Caret, _anchor) = (index, extendSelection ? _anchor : index);
+    public void MoveCaret(int index, bool extendSelection) =>
+        (Caret, _anchor) = (index, extendSelection ? _anchor : index);
 
     public void SelectAll() => (_anchor, Caret) = (0, Text.Length);
 
@@ -82,12 +85,15 @@ internal sealed class LineEditor(int maxLength)
         }
     }
 
-    /// <summary>Replaces the selection with as much of the text as there is room for, without line breaks or tabs.</summary>
+    /// <summary>
+    /// Replaces the selection with as much of the text as there is room for, without line breaks or tabs.
+    /// </summary>
     private void Insert(string text)
     {
         var (before, after) = (Text[..SelectionStart], Text[SelectionEnd..]);
         var typed = new StringInfo(string.Concat(text.Where(character => !char.IsControl(character))));
-        var count = Math.Min(typed.LengthInTextElements, maxLength - new StringInfo(before + after).LengthInTextElements);
+        var count =
+            Math.Min(typed.LengthInTextElements, maxLength - new StringInfo(before + after).LengthInTextElements);
         before += count > 0 ? typed.SubstringByTextElements(0, count) : "";
         Text = before + after;
         MoveCaret(before.Length, extendSelection: false);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Engine.Text;
 
-/// <summary>A layout aligned inside a rectangle and turned into runs that can be drawn every frame at no cost.</summary>
+/// <summary>
+/// A layout aligned inside a rectangle and turned into runs that can be drawn every frame at no cost.
+/// </summary>
 internal sealed class TextBlock : IDisposable
 {
     private readonly Vector2 _room;
@@ -47,7 +49,8 @@ internal sealed class TextBlock : IDisposable
     private IEnumerable<Run> BuildRuns(int line)
     {
         var origin = LineOrigin(line) + new Vector2(0, Layout.Baseline);
-        var groups = Layout.Lines[line].GroupBy(cell => (cell.Glyph.Typeface, cell.Character.Color, cell.Character.Link));
+        var groups =
+            Layout.Lines[line].GroupBy(cell => (cell.Glyph.Typeface, cell.Character.Color, cell.Character.Link));
         foreach (var group in groups)
         {
             var (typeface, color, link) = group.Key;
@@ -59,7 +62,11 @@ internal sealed class TextBlock : IDisposable
             var underlineTop = origin.Y + Layout.FontSize * 0.12f;
             SKRect? underline = link is null
                 ? null
-                : new SKRect(origin.X + group.First().X, underlineTop, origin.X + group.Last().Right, underlineTop + Layout.FontSize * 0.06f);
+                : new SKRect(
+                    origin.X + group.First().X,
+                    underlineTop,
+                    origin.X + group.Last().Right,
+                    underlineTop + Layout.FontSize * 0.06f);
             yield return new Run(builder.Build()!, color, underline);
         }
     }

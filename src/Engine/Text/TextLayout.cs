@@ -3,7 +3,9 @@ using Engine.Content;
 
 namespace Engine.Text;
 
-/// <summary>Characters broken into lines at one size. Coordinates run right and down from the block's top left.</summary>
+/// <summary>
+/// Characters broken into lines at one size. Coordinates run right and down from the block's top left.
+/// </summary>
 internal sealed class TextLayout
 {
     private static readonly Rune Ellipsis = new('…');

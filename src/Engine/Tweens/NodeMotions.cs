@@ -26,7 +26,9 @@ public static class NodeMotions
     public static Motion FadeTo(this Widget widget, float alpha, float duration) =>
         Motion.Of(() => widget.Alpha, value => widget.Alpha = value, alpha, duration);
 
-    /// <summary>Throws the node back and forth about its local position, less each time, and ends where it began.</summary>
+    /// <summary>
+    /// Throws the node back and forth about its local position, less each time, and ends where it began.
+    /// </summary>
     /// <param name="randomness">By how many degrees a throw may miss the direction opposite to the last.</param>
     public static Motion Shake(this Node node, float duration, float strength, int vibrations, float randomness) =>
         new(duration, () =>

@@ -11,7 +11,8 @@ internal sealed class TweenRunner
         // A sequence started by another one's callback begins with the next frame.
         for (int i = 0, count = _sequences.Count; i < count; i++)
         {
-            GameLoop.Guard((Sequence: _sequences[i], Seconds: seconds), static step => step.Sequence.Advance(step.Seconds));
+            GameLoop.Guard(
+                (Sequence: _sequences[i], Seconds: seconds), static step => step.Sequence.Advance(step.Seconds));
         }
 
         _sequences.RemoveAll(static sequence => !sequence.IsPlaying);

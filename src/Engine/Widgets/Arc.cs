@@ -19,7 +19,8 @@ public sealed class Arc(Color color, float thickness) : Widget, IFillable
         if (FillAmount > 0)
         {
             var circle = SKRect.Inflate(SKRect.Create(Size.X, Size.Y), -thickness / 2, -thickness / 2);
-            painter.Surface.DrawArc(circle, StartDegrees - 90, SweepDegrees * FillAmount, false, painter.Brush(Color, thickness));
+            painter.Surface.DrawArc(
+                circle, StartDegrees - 90, SweepDegrees * FillAmount, false, painter.Brush(Color, thickness));
         }
     }
 }

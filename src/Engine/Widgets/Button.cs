@@ -1,6 +1,8 @@
 namespace Engine.Widgets;
 
-/// <summary>A rectangle that can be clicked. Its look is its children, dressed by whoever watches <see cref="State"/>.</summary>
+/// <summary>
+/// A rectangle that can be clicked. Its look is its children, dressed by whoever watches <see cref="State"/>.
+/// </summary>
 public class Button : Widget
 {
     private bool _isHeld;

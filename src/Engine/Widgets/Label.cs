@@ -38,7 +38,9 @@ public sealed class Label : Widget
     /// <summary>How far the text may shrink to fit, as a part of its style's size.</summary>
     public float MinScale { get; init; } = 0.6f;
 
-    /// <summary>The label is as high as its text instead of fitting the text in; for use in a <see cref="Stack"/>.</summary>
+    /// <summary>
+    /// The label is as high as its text instead of fitting the text in; for use in a <see cref="Stack"/>.
+    /// </summary>
     public bool FitsHeight { get; init; }
 
     /// <summary>Not all of the text fits, even at the smallest size.</summary>

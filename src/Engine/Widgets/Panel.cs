@@ -12,7 +12,8 @@ public sealed class Panel(Color color) : Widget, IFillable
             [(SKColor)Painter.Convert(key.Top), (SKColor)Painter.Convert(key.Bottom)],
             SKShaderTileMode.Clamp));
 
-    private readonly Memo<float, SKMaskFilter> _blur = new(static blur => SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2));
+    private readonly Memo<float, SKMaskFilter> _blur =
+        new(static blur => SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2));
 
     public Color Color { get; set; } = color;
 
@@ -58,7 +59,8 @@ public sealed class Panel(Color color) : Widget, IFillable
         {
             var inset = BorderWidth / 2;
             rect.Inflate(-inset, -inset);
-            painter.Surface.DrawRoundRect(rect, radius - inset, radius - inset, painter.Brush(BorderColor, BorderWidth));
+            painter.Surface.DrawRoundRect(
+                rect, radius - inset, radius - inset, painter.Brush(BorderColor, BorderWidth));
         }
     }
 

@@ -4,9 +4,16 @@ namespace Engine.Widgets;
 /// Where a widget lies in its parent, with y up. The two anchors span a part of the parent; the widget is as large as
 /// that part plus <paramref name="SizeDelta"/>, and its pivot lies at <paramref name="Offset"/> from that part's.
 /// </summary>
-public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot, Vector2 Offset, Vector2 SizeDelta)
+public readonly record struct Place(
+    Vector2 AnchorMin,
+    Vector2 AnchorMax,
+    Vector2 Pivot,
+    Vector2 Offset,
+    Vector2 SizeDelta)
 {
-    /// <summary>A fixed size, with the widget's own <paramref name="anchor"/> point at (x, y) from the parent's.</summary>
+    /// <summary>
+    /// A fixed size, with the widget's own <paramref name="anchor"/> point at (x, y) from the parent's.
+    /// </summary>
     public static Place At(Vector2 anchor, float x, float y, float width, float height) =>
         new Place(anchor, anchor, anchor, new Vector2(x, y), new Vector2(width, height)).WithPivot(Anchor.Center);
 

@@ -83,10 +83,12 @@ public sealed class TextField : Widget
         var height = _label.Block.Layout.LineHeight;
         var top = (Size.Y - height) / 2;
         var (left, right) = (XOf(_editor.SelectionStart), XOf(_editor.SelectionEnd));
-        painter.Surface.DrawRect(new SKRect(left, top, right, top + height), painter.Brush(CaretColor.WithAlpha(0.35f)));
+        painter.Surface.DrawRect(
+            new SKRect(left, top, right, top + height), painter.Brush(CaretColor.WithAlpha(0.35f)));
         if ((Time.Real - _lastEdit) % (2 * BlinkSeconds) < BlinkSeconds)
         {
-            painter.Surface.DrawRect(XOf(_editor.Caret) - CaretWidth / 2, top, CaretWidth, height, painter.Brush(CaretColor));
+            painter.Surface.DrawRect(
+                XOf(_editor.Caret) - CaretWidth / 2, top, CaretWidth, height, painter.Brush(CaretColor));
         }
     }
 
@@ -102,6 +104,7 @@ public sealed class TextField : Widget
         var block = _label.Block;
         var line = block.Layout.Lines[0];
         var next = line.FindIndex(cell => cell.Character.Index >= index);
-        return (Size.X - _label.Size.X) / 2 + block.LineOrigin(0).X + (next < 0 ? TextLayout.WidthOf(line) : line[next].X);
+        var lineStart = (Size.X - _label.Size.X) / 2 + block.LineOrigin(0).X;
+        return lineStart + (next < 0 ? TextLayout.WidthOf(line) : line[next].X);
     }
 }

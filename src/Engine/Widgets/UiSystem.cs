@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Engine.Widgets;
 
-/// <summary>All canvases in drawing order: routes pointer and keyboard to their widgets, lays them out, paints them.</summary>
+/// <summary>
+/// All canvases in drawing order: routes pointer and keyboard to their widgets, lays them out, paints them.
+/// </summary>
 public sealed class UiSystem
 {
     private readonly InputState _input;

@@ -24,7 +24,13 @@ public sealed class SequenceTests
             .OnEnd(() => diary.Add("end"));
 
         stage.Wait(0.5f);
-        Action? end = ending switch { "complete" => sequence.Complete, "kill" => sequence.Kill, "destroy" => actor.Node.Destroy, _ => null };
+        Action? end = ending switch
+        {
+            "complete" => sequence.Complete,
+            "kill" => sequence.Kill,
+            "destroy" => actor.Node.Destroy,
+            _ => null,
+        };
         end?.Invoke();
         stage.Wait(2);
         sequence.Kill();

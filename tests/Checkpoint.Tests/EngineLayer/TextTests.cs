@@ -15,7 +15,10 @@ public sealed class TextTests
     [InlineData("Several words that wrap and shrink", true, false)]
     [InlineData("Several words that cannot wrap at all", false, true)]
     [InlineData("Far too many words for so small a box, however far they shrink and wrap", true, true)]
-    public void Text_is_shortened_only_when_wrapping_and_shrinking_do_not_help(string text, bool wraps, bool isShortened)
+    public void Text_is_shortened_only_when_wrapping_and_shrinking_do_not_help(
+        string text,
+        bool wraps,
+        bool isShortened)
     {
         using var stage = new Stage();
 

@@ -1,6 +1,8 @@
 namespace Baker.Gltf;
 
-/// <summary>An animation whose keys are spread evenly from 0 to <paramref name="Duration"/>, both ends included.</summary>
+/// <summary>
+/// An animation whose keys are spread evenly from 0 to <paramref name="Duration"/>, both ends included.
+/// </summary>
 internal sealed record Clip(string Name, float Duration, IReadOnlyList<Clip.Track> Tracks)
 {
     public IReadOnlyList<Event> Events { get; init; } = [];

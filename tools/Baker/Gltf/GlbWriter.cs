@@ -112,7 +112,8 @@ internal sealed class GlbWriter
 
     private int AddMaterial(SurfaceMaterial material)
     {
-        var surface = new JsonObject { ["roughnessFactor"] = material.Roughness, ["metallicFactor"] = material.Metallic };
+        var surface =
+            new JsonObject { ["roughnessFactor"] = material.Roughness, ["metallicFactor"] = material.Metallic };
         if (material.Texture is { } png)
         {
             var image = Add("images", new() { ["bufferView"] = _buffer.AddView(png), ["mimeType"] = "image/png" });
@@ -156,12 +157,14 @@ internal sealed class GlbWriter
         {
             if (track.Rotations is { } rotations)
             {
-                AddChannel(track.Node, "rotation", rotations.Length, _buffer.AddFloats(rotations.Select(Mirror), "VEC4"));
+                AddChannel(
+                    track.Node, "rotation", rotations.Length, _buffer.AddFloats(rotations.Select(Mirror), "VEC4"));
             }
 
             if (track.Positions is { } positions)
             {
-                AddChannel(track.Node, "translation", positions.Length, _buffer.AddFloats(positions.Select(Mirror), "VEC3"));
+                AddChannel(
+                    track.Node, "translation", positions.Length, _buffer.AddFloats(positions.Select(Mirror), "VEC3"));
             }
         }
 
@@ -176,7 +179,8 @@ internal sealed class GlbWriter
 
         void AddChannel(ModelNode node, string path, int keyCount, int values)
         {
-            float[] times = [.. Enumerable.Range(0, keyCount).Select(key => clip.Duration * key / Math.Max(1, keyCount - 1))];
+            float[] times =
+                [.. Enumerable.Range(0, keyCount).Select(key => clip.Duration * key / Math.Max(1, keyCount - 1))];
             var target = new JsonObject { ["node"] = _nodes[node].Index, ["path"] = path };
             channels.Add(new JsonObject { ["sampler"] = samplers.Count, ["target"] = target });
             samplers.Add(new JsonObject { ["input"] = _buffer.AddTimes(times), ["output"] = values });

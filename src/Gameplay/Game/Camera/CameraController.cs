@@ -5,7 +5,9 @@ using Engine.Tweens;
 
 namespace Gameplay.Game.Camera;
 
-/// <summary>Zooms the camera and pans the point it looks at over an upright plane. Sits on the virtual camera's node.</summary>
+/// <summary>
+/// Zooms the camera and pans the point it looks at over an upright plane. Sits on the virtual camera's node.
+/// </summary>
 public sealed class CameraController(VirtualCamera camera, PerspectiveCamera mainCamera, Node target)
     : Component, ICameraController
 {
@@ -72,13 +74,15 @@ public sealed class CameraController(VirtualCamera camera, PerspectiveCamera mai
     {
         if (ScreenPointToRay(screenPoint).Intersect(_lookAtPlane) is { } point)
         {
-            target.Position = new Vector3(Vector2.Clamp(point.AsVector2(), MinLookAtPosition, MaxLookAtPosition), point.Z);
+            target.Position =
+                new Vector3(Vector2.Clamp(point.AsVector2(), MinLookAtPosition, MaxLookAtPosition), point.Z);
         }
     }
 
     public Vector3 GetLookAtPosition() => target.Position;
 
-    public Vector3 ScreenToWorldPoint(Vector3 screenPoint) => ScreenPointToRay(screenPoint).Intersect(_lookAtPlane) ?? default;
+    public Vector3 ScreenToWorldPoint(Vector3 screenPoint) =>
+        ScreenPointToRay(screenPoint).Intersect(_lookAtPlane) ?? default;
 
     public void MoveLookAtScreenPoint(Vector3 delta) =>
         LookAtScreenPoint(WorldToScreenPoint(target.Position) + delta * Sensitivity);

@@ -50,7 +50,8 @@ public sealed class LevelBehaviour(
 
     private LevelSettings Day => _levelSettings ?? throw new InvalidOperationException("No day is loaded.");
 
-    private Character Inspected => _scanningCharacter ?? throw new InvalidOperationException("Nobody is at the scan point.");
+    private Character Inspected =>
+        _scanningCharacter ?? throw new InvalidOperationException("Nobody is at the scan point.");
 
     public void InitializeLevel()
     {
@@ -141,7 +142,8 @@ public sealed class LevelBehaviour(
 
     public Task TurnCharacterAsync() => Inspected.TurnCharacterAsync().Within(scope);
 
-    public Character? GetScanningCharacter() => _scanningCharacter is { IsDestroyed: false } ? _scanningCharacter : null;
+    public Character? GetScanningCharacter() =>
+        _scanningCharacter is { IsDestroyed: false } ? _scanningCharacter : null;
 
     public bool IsSymptom(SymptomType type) => _foundSymptomsCount.ContainsKey(type);
 
@@ -161,15 +163,16 @@ public sealed class LevelBehaviour(
         return Inspected.IsZombie(Day.TargetDecalTypes);
     }
 
-    private void ReportDecision(string decision, bool isCorrect) => analyticsSender.SendEvent("character_decision", new()
-    {
-        ["level_id"] = _levelState.levelNumber,
-        ["character_id"] = CheckedSurvivorsCount,
+    private void ReportDecision(string decision, bool isCorrect) =>
+        analyticsSender.SendEvent("character_decision", new()
+        {
+            ["level_id"] = _levelState.levelNumber,
+            ["character_id"] = CheckedSurvivorsCount,
 
-        // The blank belongs to the key: recorded events already carry it.
-        ["decision "] = decision,
-        ["is_correct"] = isCorrect,
-    });
+            // The blank belongs to the key: recorded events already carry it.
+            ["decision "] = decision,
+            ["is_correct"] = isCorrect,
+        });
 
     private async Task WalkOffAsync(Vector3 position, Quaternion rotation)
     {

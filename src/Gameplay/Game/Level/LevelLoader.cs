@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Engine.Content;
 using Gameplay.Game.Characters;
 using Gameplay.Game.Characters.Appearance;
@@ -5,7 +6,9 @@ using Gameplay.Game.Characters.Symptoms;
 
 namespace Gameplay.Game.Level;
 
-/// <summary>Checks a day against the catalogues as it is read, so that a slip in a file cannot stop a day half-way.</summary>
+/// <summary>
+/// Checks a day against the catalogues as it is read, so that a slip in a file cannot stop a day half-way.
+/// </summary>
 public sealed class LevelLoader(
     ContentStore content,
     ICharactersTemplatesProvider templates,
@@ -25,51 +28,69 @@ public sealed class LevelLoader(
         }
 
         var settings = content.ReadJson<LevelSettings>(PathOf(level));
-        return Faults(settings).FirstOrDefault() is { } fault ? throw new ContentException(PathOf(level), fault) : settings;
+        try
+        {
+            CheckDay(settings);
+            return settings;
+        }
+        catch (InvalidDataException fault)
+        {
+            throw new ContentException(PathOf(level), fault.Message);
+        }
     }
 
-    private static IEnumerable<string> IndexFaults(string field, int index, int count) =>
-        index >= 0 && index < count ? [] : [FormattableString.Invariant($"{field} is {index}, outside 0 to {count - 1}.")];
+    private static void Require([DoesNotReturnIf(false)] bool condition, FormattableString fault)
+    {
+        if (!condition)
+        {
+            throw new InvalidDataException(FormattableString.Invariant(fault));
+        }
+    }
 
-    private static IEnumerable<string> ListFaults<T>(string field, IEnumerable<T>? items, Func<string, T, IEnumerable<string>> faults) =>
-        (items ?? []).SelectMany((item, i) => item is null ? [$"{field}[{i}] is null."] : faults($"{field}[{i}]", item));
+    private static void CheckIndex(string field, int index, int count) =>
+        Require(index >= 0 && index < count, $"{field} is {index}, outside 0 to {count - 1}.");
 
-    private static IEnumerable<string> EnumFaults<T>(string field, T value)
-        where T : struct, Enum => Enum.IsDefined(value) ? [] : [$"{field} is {value}, which is no {typeof(T).Name}."];
+    private static void CheckMember<T>(string field, T value)
+        where T : struct, Enum => Require(Enum.IsDefined(value), $"{field} is {value}, which is no {typeof(T).Name}.");
 
-    private IEnumerable<string> Faults(LevelSettings settings) => settings.CharactersCount == 0
-        ? ["Characters is empty."]
-        :
-        [
-            .. ListFaults("TargetDecalTypes", settings.TargetDecalTypes, EnumFaults),
-            .. ListFaults("Characters", Enumerable.Range(0, settings.CharactersCount).Select(settings.GetCharacterSettings), Faults),
-        ];
+    private static void CheckEach<T>(string field, IEnumerable<T>? items, Action<string, T> check)
+    {
+        foreach (var (index, item) in (items ?? []).Index())
+        {
+            Require(item is not null, $"{field}[{index}] is null.");
+            check($"{field}[{index}]", item);
+        }
+    }
 
-    private IEnumerable<string> Faults(string field, CharacterSettings character)
+    private void CheckDay(LevelSettings day)
+    {
+        var characters = Enumerable.Range(0, day.CharactersCount).Select(day.GetCharacterSettings);
+        Require(day.CharactersCount > 0, $"Characters is empty.");
+        CheckEach("TargetDecalTypes", day.TargetDecalTypes, CheckMember);
+        CheckEach("Characters", characters, CheckCharacter);
+    }
+
+    private void CheckCharacter(string field, CharacterSettings character)
     {
         if (character.IsRandom)
         {
-            return [];
+            return;
         }
 
         var gender = character.Gender == Gender.Female ? Gender.Female : Gender.Male;
-        var assetsCount = customizations.GetAllAssets(gender).Count;
-        return character.AssetIndexes is null
-            ? [$"{field}.AssetIndexes is null."]
-            :
-            [
-                .. ListFaults($"{field}.AssetIndexes", character.AssetIndexes, (name, index) => IndexFaults(name, index, assetsCount)),
-                .. IndexFaults($"{field}.TextureIndex", character.TextureIndex, customizations.GetAllTextures(gender).Count),
-                .. PlacementFaults($"{field}.Decals", character.Decals, decals.GetAllTemplates().Count),
-                .. PlacementFaults($"{field}.MetalObjects", character.MetalObjects, metals.GetAllTemplates().Count),
-                .. ListFaults($"{field}.RadiationParts", character.RadiationParts, EnumFaults),
-            ];
+        var assets = customizations.GetAllAssets(gender).Count;
+        Require(character.AssetIndexes is not null, $"{field}.AssetIndexes is null.");
+        CheckEach($"{field}.AssetIndexes", character.AssetIndexes, (name, index) => CheckIndex(name, index, assets));
+        CheckIndex($"{field}.TextureIndex", character.TextureIndex, customizations.GetAllTextures(gender).Count);
+        CheckPlacements($"{field}.Decals", character.Decals, decals.GetAllTemplates().Count);
+        CheckPlacements($"{field}.MetalObjects", character.MetalObjects, metals.GetAllTemplates().Count);
+        CheckEach($"{field}.RadiationParts", character.RadiationParts, CheckMember);
     }
 
-    private IEnumerable<string> PlacementFaults(string field, DecalInfo[]? placements, int templatesCount) =>
-        ListFaults(field, placements, (name, info) =>
-        [
-            .. IndexFaults($"{name}.SlotIndex", info.SlotIndex, templates.AttachSlotsCount),
-            .. IndexFaults($"{name}.DecalIndex", info.DecalIndex, templatesCount),
-        ]);
+    private void CheckPlacements(string field, DecalInfo[]? placements, int templatesCount) =>
+        CheckEach(field, placements, (name, info) =>
+        {
+            CheckIndex($"{name}.SlotIndex", info.SlotIndex, templates.AttachSlotsCount);
+            CheckIndex($"{name}.DecalIndex", info.DecalIndex, templatesCount);
+        });
 }

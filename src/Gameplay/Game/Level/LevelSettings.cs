@@ -28,5 +28,7 @@ public sealed class LevelSettings
     public int CharactersCount => _characters.Count;
 
     public CharacterSettings GetCharacterSettings(int index) =>
-        index >= 0 && index < CharactersCount ? _characters[index] : throw new IndexOutOfRangeException("Index out of range");
+        index >= 0 && index < CharactersCount
+            ? _characters[index]
+            : throw new IndexOutOfRangeException("Index out of range");
 }

@@ -69,8 +69,11 @@ internal sealed class WaitingLine(ICharactersFactory factory, ILevelPositionsPro
             return stranger;
         }
 
-        var character = record.Gender == Gender.Female ? factory.CreateFemaleCharacter() : factory.CreateMaleCharacter();
-        character.Setup(record.AssetIndexes, record.TextureIndex, record.Decals, record.MetalObjects, record.RadiationParts);
+        var character = record.Gender == Gender.Female
+            ? factory.CreateFemaleCharacter()
+            : factory.CreateMaleCharacter();
+        character.Setup(
+            record.AssetIndexes, record.TextureIndex, record.Decals, record.MetalObjects, record.RadiationParts);
         return character;
     }
 }
