@@ -59,8 +59,15 @@ public class Node(string name = "")
 
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
-    public Matrix4x4 LocalMatrix => Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation)
-        with { Translation = LocalPosition };
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            var matrix = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
+            matrix.Translation = LocalPosition;
+            return matrix;
+        }
+    }
 
     /// <summary>Computed on every read, so it is never stale and nothing has to be synchronised with it.</summary>
     public Matrix4x4 WorldMatrix => Space is { } space ? LocalMatrix * space.WorldMatrix : LocalMatrix;
