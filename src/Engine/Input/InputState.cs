@@ -55,13 +55,34 @@ public sealed class InputState
         _touch = new Touch(0, Pointer, PointerDelta);
     }
 
-    // The pointer stays put in the frame of a click, so that the click lands where it was made.
+    // The pointer stays put in the frame of a click, so that the click lands where it was made. A click and typing
+    // never share a frame either: the interface handles the click first, and a name typed just before Save would
+    // lose its last letters to the focus that the click takes away.
     private bool FitsThisFrame(InputEvent next) => next.What switch
     {
-        Kind.Press or Kind.Release => !_changed.Contains(next.Key),
+        Kind.Press or Kind.Release when IsMouse(next.Key) => !_changed.Contains(next.Key) && !HasTyped(),
+        Kind.Press or Kind.Release => !_changed.Contains(next.Key) && !HasClicked(),
         Kind.Move => !_changed.Contains(Key.MouseLeft),
+        Kind.Text or Kind.Repeat => !HasClicked(),
         _ => true,
     };
+
+    private static bool IsMouse(Key key) => key is Key.MouseLeft or Key.MouseRight;
+
+    private bool HasClicked() => _changed.Contains(Key.MouseLeft) || _changed.Contains(Key.MouseRight);
+
+    private bool HasTyped()
+    {
+        foreach (var keystroke in _keystrokes)
+        {
+            if (!IsMouse(keystroke.Key) || keystroke.Text is not null)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private void Apply(InputEvent input)
     {

@@ -1,4 +1,5 @@
 using Checkpoint.Tests.Harness;
+using Engine.Input;
 using Engine.Widgets;
 using Gameplay.Game.Settings;
 using Gameplay.UI;
@@ -52,6 +53,26 @@ public sealed class SettingsTests
         Assert.Equal((Name, false), (shown.Text, shown.IsRich));
         Assert.Equal(Name, game.Resolve<IGameSettingsService>().Username);
         Assert.Equal([$$"""{"new_nickname":"{{Name}}"}"""], game.ParametersOf("nickname_change"));
+    }
+
+    [Fact]
+    public void A_name_typed_in_the_moment_before_the_click_on_accept_is_kept_whole()
+    {
+        using var game = OpenSettings();
+        game.Click("Name");
+        game.WaitUntil(() => game.Reachable("Accept") is { IsInteractable: true });
+        var accept = game.Reachable("Accept")!.ScreenCenter;
+
+        game.Do(input =>
+        {
+            input.Type("Nightwatch");
+            input.MovePointer(accept);
+            input.Press(Key.MouseLeft);
+            input.Release(Key.MouseLeft);
+        });
+        game.Wait(0.5f);
+
+        Assert.Equal("Nightwatch", game.Resolve<IGameSettingsService>().Username);
     }
 
     [Fact]
