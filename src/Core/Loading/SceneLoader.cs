@@ -22,13 +22,23 @@ public sealed class SceneLoader(SceneManager scenes) : ISceneLoader
 
     private static async Task FollowAsync(SceneOperation operation, Action<float>? onProgress)
     {
+        // The full bar is reported as the operation finishes: a new scene's entry point, which starts on the next
+        // frame before this flow resumes, takes the progress over from there.
+        if (operation.IsDone)
+        {
+            onProgress?.Invoke(1);
+        }
+        else
+        {
+            operation.Finished += () => onProgress?.Invoke(1);
+        }
+
         while (!operation.IsDone)
         {
             onProgress?.Invoke(operation.Progress);
             await Frame.Next;
         }
 
-        onProgress?.Invoke(1);
         await Frame.Next;
     }
 

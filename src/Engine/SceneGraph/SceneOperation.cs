@@ -8,9 +8,19 @@ public sealed class SceneOperation
 
     internal SceneOperation(params Action[] steps) => _steps = steps;
 
+    /// <summary>Raised by the last step, before a loaded scene's entry points start on the next frame.</summary>
+    public event Action Finished = () => { };
+
     public float Progress => (float)_stepsDone / _steps.Length;
 
     public bool IsDone => _stepsDone == _steps.Length;
 
-    internal void Advance() => _steps[_stepsDone++]();
+    internal void Advance()
+    {
+        _steps[_stepsDone++]();
+        if (IsDone)
+        {
+            Finished();
+        }
+    }
 }

@@ -2,9 +2,12 @@ using Autofac;
 using Checkpoint.Tests.Harness;
 using Core.Ads;
 using Core.Identity;
+using Core.UI.LoadingScreen;
 using Engine.Hosting;
 using Engine.Input;
+using Engine.Widgets;
 using Gameplay.Game;
+using Gameplay.Game.Level;
 using Gameplay.UI;
 
 namespace Checkpoint.Tests.Bootstrap;
@@ -78,6 +81,58 @@ public sealed class StartUpTests
         game.Wait(0.3f);
         Assert.Equal(SceneNames.Game, game.Scene.Name);
         Assert.Single(game.Host.Logged, line => line.Level == LogLevel.Warning);
+    }
+
+    [Fact]
+    public void The_loading_bar_only_moves_forward_and_is_gone_before_the_day_is_set_up()
+    {
+        var host = TestGame.ReturningPlayer();
+        host.Store.Set("progress", """{"level":3}""");
+        var banner = new WatchedBanner();
+        using var game = TestGame.FirstStart(host, builder => builder.RegisterInstance<IBannerAds>(banner));
+        banner.Watch = () => game.Resolve<ILevelBehaviour>().SurvivorsTotalCount > 0;
+
+        List<float> marks = [];
+        var framesFull = 0;
+        for (; Bar(game) is { } progress; game.Step())
+        {
+            if (marks is [] || marks[^1] != progress)
+            {
+                marks.Add(progress);
+            }
+
+            framesFull += progress == 1 ? 1 : 0;
+            Assert.False(game.Scene.Name == SceneNames.Game && game.Resolve<ILevelBehaviour>().SurvivorsTotalCount > 0);
+        }
+
+        Assert.Equal(0, marks[0]);
+        Assert.Contains(0.25f, marks);
+        Assert.Equal(1, marks[^1]);
+        Assert.Equal(marks.Order(), marks);
+        Assert.All(marks[1..^1], mark => Assert.InRange(mark, 0.25f, 0.75f));
+        Assert.InRange(framesFull * game.FrameSeconds, 1 + game.FrameSeconds, 1 + 3 * game.FrameSeconds);
+        Assert.True(game.Resolve<ILevelBehaviour>().SurvivorsTotalCount > 0);
+        Assert.Equal([true], banner.DayWasReady);
+    }
+
+    private static float? Bar(TestGame game) =>
+        game.FindAll<LoadingScreen>().SingleOrDefault()?.Node.Subtree().OfType<Slider>().Single().Value;
+
+    private sealed class WatchedBanner : IBannerAds
+    {
+        public event Action BannerAdLoaded = () => { };
+
+        public Func<bool> Watch { get; set; } = () => false;
+
+        public List<bool> DayWasReady { get; } = [];
+
+        public bool IsBannerAdAvailable => true;
+
+        public void ShowBannerAd() => DayWasReady.Add(Watch());
+
+        public void HideBannerAd()
+        {
+        }
     }
 
     private sealed class SilentAds : IAdsInitializer
