@@ -2,12 +2,15 @@ using Autofac;
 using Checkpoint.Tests.Harness;
 using Core.Ads;
 using Core.Identity;
+using Core.Loading;
 using Core.UI.LoadingScreen;
 using Engine.Hosting;
 using Engine.Input;
 using Engine.Widgets;
 using Gameplay.Game;
+using Gameplay.Game.Currency;
 using Gameplay.Game.Level;
+using Gameplay.Gdpr;
 using Gameplay.UI;
 
 namespace Checkpoint.Tests.Bootstrap;
@@ -113,6 +116,23 @@ public sealed class StartUpTests
         Assert.InRange(framesFull * game.FrameSeconds, 1 + game.FrameSeconds, 1 + 3 * game.FrameSeconds);
         Assert.True(game.Resolve<ILevelBehaviour>().SurvivorsTotalCount > 0);
         Assert.Equal([true], banner.DayWasReady);
+    }
+
+    [Fact]
+    public void Consent_stays_in_the_first_scene_and_each_game_scene_reads_the_coins_anew()
+    {
+        using var game = TestGame.OnDay(3);
+        Assert.ThrowsAny<Exception>(() => game.Resolve<IGdprService>());
+        var first = game.Resolve<ICurrencyService>();
+        first.Coins = 40;
+
+        game.Finish(game.Resolve<ISceneLoader>().LoadSceneSingleAsync(SceneNames.Game));
+        game.WaitUntilLoaded();
+
+        var second = game.Resolve<ICurrencyService>();
+        Assert.NotSame(first, second);
+        Assert.Equal(40, second.Coins);
+        Assert.Empty(game.Host.Errors);
     }
 
     private static float? Bar(TestGame game) =>
