@@ -59,7 +59,7 @@ public class Node(string name = "")
 
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
-    public Matrix4x4 LocalMatrix
+    private Matrix4x4 LocalMatrix
     {
         get
         {

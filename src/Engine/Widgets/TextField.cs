@@ -41,7 +41,7 @@ public sealed class TextField : Widget
     /// <summary>The colour of the caret and, fainter, of the selection.</summary>
     public Color CaretColor { get; init; } = Color.White;
 
-    public bool IsFocused => GameLoop.Current.Ui.Focused == this;
+    private bool IsFocused => GameLoop.Current.Ui.Focused == this;
 
     /// <summary>Takes the keyboard with everything selected, so that typing replaces the text.</summary>
     public void Focus()
