@@ -1,4 +1,5 @@
 using Engine.SceneGraph;
+using Engine.Text;
 using Engine.Widgets;
 using Gameplay.UI.Elements;
 using Gameplay.UI.Settings;
@@ -15,6 +16,12 @@ public static class SettingsTemplate
     private const float CaptionLeft = 2 * RowPadding + IconSize;
     private const float ValueWidth = 470;
 
+    // A long name ends in an ellipsis while it can still be read, as on the leaderboard.
+    private const float NameMinScale = 0.8f;
+
+    private static readonly TextStyle ValueStyle = TextStyles.Heading with { Size = 40, Color = Theme.Accent };
+    private static readonly Place ValuePlace = Place.At(Anchor.Right, -RowPadding - 68, 0, ValueWidth, RowHeight);
+
     public static Template<SettingsWindow> Template { get; } = new("Settings", Build);
 
     private static SettingsWindow Build()
@@ -23,7 +30,13 @@ public static class SettingsTemplate
         var sound = SwitchRow("Sound", "sound");
         var vibration = SwitchRow("Vibration", "vibration");
         var language = ValueRow("Language", "language", "arrow-right", Value().Translating("Settings/LanguageName"));
-        var playerName = Value();
+        var playerName = new Label(ValueStyle)
+        {
+            Place = ValuePlace,
+            Alignment = Anchor.Right,
+            Wraps = false,
+            MinScale = NameMinScale,
+        };
         var changeName = ValueRow("Name", "person", "edit", playerName);
         var resume = Buttons.Large("Continue", Tone.Green, "play", "Common/Continue", Dialog.ButtonLine);
 
@@ -55,10 +68,7 @@ public static class SettingsTemplate
         value,
         Icons.Glyph(actionGlyph, Place.At(Anchor.Right, -RowPadding, 0, 48, 48), Theme.Accent));
 
-    private static Label Value() => Labels.Value(
-        TextStyles.Heading with { Size = 40, Color = Theme.Accent },
-        Place.At(Anchor.Right, -RowPadding - 68, 0, ValueWidth, RowHeight),
-        Anchor.Right);
+    private static Label Value() => Labels.Value(ValueStyle, ValuePlace, Anchor.Right);
 
     private static Button Row(string name, string glyph)
     {
