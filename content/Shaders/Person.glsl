@@ -23,10 +23,11 @@ float weave() {
     return 1.0 + (0.3 * ridges.x + 0.15 * ridges.y) * depth * (1.0 - Softness);
 }
 
+// A floor under the light keeps the tint its own colour on dark clothes, instead of a muddy shade of them.
 vec3 highlighted(vec3 light, float edge) {
     bool isOtherHalf = _Highlight == (bindPosition.x < 0.0 ? RightHalf : LeftHalf);
     float strength = _Highlight == 0.0 || isOtherHalf ? 0.0 : _RadiationColor.a;
-    vec3 glow = _RadiationColor.rgb * (0.1 + 0.9 * luminance(light) + 1.5 * edge * edge);
+    vec3 glow = _RadiationColor.rgb * (0.4 + 0.6 * luminance(light) + 1.5 * edge * edge);
     return mix(light, glow, strength * 0.8);
 }
 

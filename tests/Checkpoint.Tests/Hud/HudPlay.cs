@@ -1,5 +1,6 @@
 using Checkpoint.Tests.Harness;
 using Core.GameInput;
+using Engine.Input;
 using Engine.Widgets;
 using Gameplay.Game.Camera;
 using Gameplay.Game.Characters.Symptoms;
@@ -68,14 +69,37 @@ internal static class HudPlay
         {
             List<Decal> marks = [];
             game.Resolve<ILevelBehaviour>().GetScanningCharacter()!.FillDecals(marks);
-            var (camera, centre) = (game.Resolve<ICameraController>(), game.Host.Size / 2);
-            game.PressAt(centre);
+            game.PressAt(game.Host.Size / 2);
             game.WaitUntil(() =>
             {
-                var miss = camera.WorldToScreenPoint(marks[0].WorldPosition).AsVector2() - centre;
-                game.MoveTo(game.Loop.Input.Pointer + miss / 10);
+                game.Steer(marks[0].WorldPosition);
                 return marks[0].IsFound;
             });
+        }
+
+        /// <summary>
+        /// Presses, unless the finger is down already, and for a while keeps steering so that the point lies that far
+        /// from the middle of the screen. Does not let go.
+        /// </summary>
+        public void HoldOn(Func<Vector3> point, float seconds, Vector2 offset = default)
+        {
+            if (!game.Loop.Input.IsHeld(Key.MouseLeft))
+            {
+                game.PressAt(game.Host.Size / 2);
+            }
+
+            for (var end = game.Host.Seconds + seconds; game.Host.Seconds < end;)
+            {
+                game.Steer(point(), offset);
+            }
+        }
+
+        /// <summary>Drags a tenth of the way that would put the point where it should be on the screen.</summary>
+        private void Steer(Vector3 point, Vector2 offset = default)
+        {
+            var miss = game.Resolve<ICameraController>().WorldToScreenPoint(point).AsVector2()
+                - (game.Host.Size / 2 + offset);
+            game.MoveTo(game.Loop.Input.Pointer + miss / 10);
         }
     }
 }

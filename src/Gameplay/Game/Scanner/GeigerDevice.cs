@@ -22,8 +22,12 @@ public sealed class GeigerDevice(DeviceContext context) : DeviceBase(context)
     // The dwell outlives the scan: touching again on the same part resumes it.
     protected override void OnStopScan(Character character)
     {
-        character.SetCollidersActive(false);
-        character.ResetHighlighted();
+        if (!character.IsDestroyed)
+        {
+            character.SetCollidersActive(false);
+            character.ResetHighlighted();
+        }
+
         _highlightedPart = MainBodyPart.None;
     }
 

@@ -15,9 +15,11 @@ internal sealed class ScanCircle
 
     private readonly Material[] _materials = new Material[3];
     private readonly List<Decal> _decals = [];
+    private Character? _character;
 
     public void Open(Character character, DeviceSettings settings, float radius)
     {
+        _character = character;
         character.FillMaterials(out _materials[0], out _materials[1], out _materials[2]);
         foreach (var material in _materials)
         {
@@ -44,14 +46,20 @@ internal sealed class ScanCircle
         }
     }
 
+    /// <summary>Leaves alone a character that has been destroyed meanwhile: its materials and decals went with it.</summary>
     public void Close()
     {
-        foreach (var material in _materials)
+        if (_character is { IsDestroyed: false })
         {
-            material.Set(IsScanning, 0);
+            foreach (var material in _materials)
+            {
+                material.Set(IsScanning, 0);
+            }
+
+            _decals.ForEach(static decal => decal.SetScanning(isScanning: false, isUltraviolet: false));
         }
 
-        _decals.ForEach(static decal => decal.SetScanning(isScanning: false, isUltraviolet: false));
         _decals.Clear();
+        _character = null;
     }
 }

@@ -18,15 +18,22 @@ internal static class BodyModel
         return new Model { Roots = [skeleton.Root, .. pieces], Joints = skeleton.Joints, Clips = animate(skeleton) };
     }
 
-    /// <summary>On the front of the upper arm, pointing the way that the needle goes in.</summary>
+    /// <summary>
+    /// On the outside of the upper arm, pointing the way that the needle goes in. The needle comes in from the side,
+    /// not from the camera, so that the player sees the syringe along its length and its plunger travel.
+    /// </summary>
     private static ModelNode InjectionPoint(Figure figure)
     {
         const float Approach = 0.1f;
-        var inward = Vector3.Normalize(new(-0.75f, -0.2f, -0.63f));
+
+        // Past the skin of the rest pose, so that the needle still goes in when an idle pose lowers the arm a little.
+        const float Depth = 0.02f;
+        var inward = Vector3.Normalize(new(-0.92f, -0.2f, -0.34f));
         var bone = Vector3.Lerp(figure.Size.Shoulder, figure.Size.Elbow, 0.4f);
+        var skin = FieldProbes.Hit(figure.Arms, bone - inward * Approach, inward);
         return new ModelNode("InjectionPoint")
         {
-            Position = FieldProbes.Hit(figure.Arms, bone - inward * Approach, inward) - figure.Size.Shoulder,
+            Position = skin + inward * Depth - figure.Size.Shoulder,
             Rotation = Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(Vector3.Zero, -inward, Vector3.UnitY)),
         };
     }

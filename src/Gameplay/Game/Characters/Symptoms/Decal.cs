@@ -47,6 +47,11 @@ public sealed class Decal(SymptomType type, bool needUltraviolet, DecalProjector
     /// <summary>From now on the decal shows with an outline, on clothes too.</summary>
     public void SetFound()
     {
+        if (IsFound)
+        {
+            return;
+        }
+
         IsFound = true;
         Projector.Layers = RenderingLayers.Everything;
         Projector.IsEnabled = true;
