@@ -45,10 +45,12 @@ public sealed class TutorialCues
     public void Show(Widget? cue) => Switch(cue, hasHand: false);
 
     /// <summary>Replaces the cue that is up and puts the hand on it. Repeat it each frame to follow a resize.</summary>
+    /// <remarks>The hand takes the cue's size too, so that it can press where it hides no label.</remarks>
     public void ShowHand(Widget cue)
     {
-        Switch(cue, hasHand: true);
         HandTransform.Position = cue.Position;
+        HandTransform.Place = HandTransform.Place with { SizeDelta = cue.Size };
+        Switch(cue, hasHand: true);
     }
 
     public void Hide() => Show(null);

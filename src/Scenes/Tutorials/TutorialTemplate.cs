@@ -13,6 +13,9 @@ public static class TutorialTemplate
 {
     private const float FrameMargin = 14;
 
+    // The glove lies between the label and the button's lower edge: to the right, it would cover the next button.
+    private static readonly Vector2 UnderPlayLabel = new(74, -72);
+
     // Wide enough to go round the ring in which a device shows its progress.
     private const float MarkerSize = 270;
 
@@ -86,7 +89,7 @@ public static class TutorialTemplate
     {
         var days = MainMenuTemplate.DaysPlace;
         var hint = Layout.Group(days, Hints.Above(days, "StartDay"));
-        var cue = Layout.Group(MainMenuTemplate.PlayPlace, Frame(Theme.Radius), PointingHand.Tapping());
+        var cue = Layout.Group(MainMenuTemplate.PlayPlace, Frame(Theme.Radius), PointingHand.Tapping(UnderPlayLabel));
         return Screen("StartDay", Layout.Column(hint, cue));
     }
 

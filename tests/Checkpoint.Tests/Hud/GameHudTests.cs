@@ -2,6 +2,8 @@ using Checkpoint.Tests.Harness;
 using Gameplay.Game.Currency;
 using Gameplay.Game.Level;
 using Gameplay.Game.Progress;
+using Gameplay.Game.Scanner;
+using Gameplay.Game.Scanner.Views;
 using Gameplay.Game.Stats;
 using Gameplay.UI;
 using Gameplay.UI.Settings;
@@ -84,6 +86,27 @@ public sealed class GameHudTests
 
         Assert.Equal(WindowNames.MainMenu, game.TopWindow);
         Assert.Empty(game.FindAll<SettingsWindow>());
+    }
+
+    [Fact]
+    public void The_device_is_put_away_between_days_and_taken_up_again_the_next()
+    {
+        using var game = BeforeShortDay();
+        game.StartDay();
+        game.Click("Tools");
+        game.Click("XRay");
+        game.Click("Confirm");
+        game.WaitForPerson();
+        game.QuarantineEverybody();
+        game.Click("Continue");
+        game.Wait(2);
+
+        Assert.Equal(WindowNames.MainMenu, game.TopWindow);
+        Assert.DoesNotContain(game.FindAll<DeviceView>(), view => view.IsVisible);
+
+        game.StartDay();
+
+        Assert.Equal(DeviceType.XRay, Assert.Single(game.FindAll<DeviceView>(), view => view.IsVisible).Type);
     }
 
     [Fact]

@@ -252,7 +252,10 @@ public sealed class GameHudController(
     private async Task EndLevelAsync(LevelState state)
     {
         _analytics.ReportResult(state);
-        devicesService.DeactivateDevice();
+
+        // Put away, not only lowered: a device held on would stand over the menu between days. The next day picks
+        // up the saved one again.
+        devicesService.SelectDevice(DeviceType.None);
         View.SetWaitingState();
         AddToStatistics(state);
         leaderboardHelper.SendDataToLeaderboard();
