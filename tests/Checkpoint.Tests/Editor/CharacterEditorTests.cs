@@ -1,0 +1,100 @@
+using Checkpoint.Tests.Harness;
+using Gameplay.Game.Characters;
+using Newtonsoft.Json.Linq;
+
+namespace Checkpoint.Tests.Editor;
+
+public sealed class CharacterEditorTests
+{
+    // Inside the body at the belly and between the shoulders: each serves its front and its back.
+    private const int FrontSlot = 13;
+    private const int BackSlot = 10;
+
+    private const string PasteFailure = "Не удалось вставить настройки персонажа из буфера обмена: ";
+
+    [Fact]
+    public void A_fresh_character_copies_as_a_woman_wearing_and_carrying_nothing()
+    {
+        using var editor = EditorRun.Open();
+
+        Assert.Equal(
+            """{"gender":1,"assetIndexes":[],"textureIndex":0,"decals":[],"metals":[]}""",
+            editor.Copy());
+    }
+
+    [Fact]
+    public void A_composed_character_copies_pastes_and_copies_again_to_the_same_text()
+    {
+        using var editor = EditorRun.Open();
+        var copied = Compose(editor);
+
+        editor.Click("Gender");
+        editor.Paste(copied);
+
+        Assert.Equal(copied, editor.Copy());
+        Assert.Equal(Gender.Male, editor.Character.Gender);
+        Assert.Equal(["Decal 1", "Decal 2", "Metal 1"], editor.PlacedNames);
+        Assert.Single(editor.Host.Logged, line => line.Message == "Настройки персонажа вставлены из буфера обмена");
+        Assert.Empty(editor.Host.Errors);
+    }
+
+    [Theory]
+    [InlineData("not a character", "")]
+    [InlineData("""{"gender":0,"assetIndexes":[],"textureIndex":0,"decals":[]}""", "metals is missing.")]
+    [InlineData("""{"gender":0,"assetIndexes":[0,999],"textureIndex":0,"decals":[],"metals":[]}""", "assetIndexes[1] is 999")]
+    [InlineData("""{"gender":0,"assetIndexes":[],"textureIndex":-1,"decals":[],"metals":[]}""", "textureIndex is -1")]
+    [InlineData("""{"gender":0,"assetIndexes":[],"textureIndex":0,"decals":[{"slotIndex":0},{"slotIndex":99}],"metals":[]}""", "decals[1].slotIndex is 99")]
+    [InlineData("""{"gender":0,"assetIndexes":[],"textureIndex":0,"decals":[],"metals":[{"decalIndex":0},{"decalIndex":99}]}""", "metals[1].decalIndex is 99")]
+    public void A_paste_that_would_fail_half_way_changes_nothing_and_says_why(string text, string reason)
+    {
+        using var editor = EditorRun.Open();
+        var composed = Compose(editor);
+        var character = editor.Character;
+
+        editor.Paste(text);
+
+        Assert.StartsWith(PasteFailure, Assert.Single(editor.Host.Errors));
+        Assert.Contains(reason, editor.Host.Errors.Single());
+        Assert.Same(character, editor.Character);
+        Assert.Equal(composed, editor.Copy());
+    }
+
+    [Fact]
+    public void The_editor_leaves_the_players_saved_game_alone()
+    {
+        var host = TestGame.ReturningPlayer();
+        host.Store.Set("progress", """{"level":7}""");
+        var saved = host.Store.Values.ToDictionary();
+
+        using (var editor = EditorRun.Open(host))
+        {
+            Compose(editor);
+            editor.Paste(editor.Copy());
+        }
+
+        Assert.Equal(saved, host.Store.Values.ToDictionary());
+    }
+
+    /// <summary>Dresses a man, and puts a mark on his front and one on his back and a metal object in him.</summary>
+    private static string Compose(EditorRun editor)
+    {
+        editor.Click("Gender");
+        editor.Step("Hair", 2);
+        editor.Step("UpperBody", -1);
+        editor.Step("Colors", 3);
+
+        editor.Click("Decals");
+        editor.PlaceOn(FrontSlot);
+        editor.Click("Turn");
+        editor.PlaceOn(BackSlot);
+        editor.Click("Metal");
+        editor.PlaceOn(FrontSlot);
+        editor.Click("Metal");
+
+        var copied = editor.Copy();
+        var character = JObject.Parse(copied);
+        Assert.Equal([false, true], character["decals"]!.Select(decal => (bool)decal["isBack"]!));
+        Assert.Single(character["metals"]!);
+        return copied;
+    }
+}
