@@ -1,5 +1,8 @@
 using Checkpoint.Tests.Harness;
+using Checkpoint.Tests.Hud;
 using Gameplay.Game.Characters;
+using Gameplay.Game.Characters.Symptoms;
+using Gameplay.Game.Level;
 using Newtonsoft.Json.Linq;
 
 namespace Checkpoint.Tests.Editor;
@@ -60,6 +63,38 @@ public sealed class CharacterEditorTests
     }
 
     [Fact]
+    public void A_copied_character_put_into_a_day_carries_its_marks_and_metal_to_the_same_spots_front_and_back()
+    {
+        var host = new TestHost();
+        Placement[] placed;
+        using (var editor = EditorRun.Open())
+        {
+            var copied = Compose(editor);
+            placed = Placements(editor.Character);
+
+            // A day takes the text as it stands, but for the name of the metal objects' list.
+            var character = JObject.Parse(copied);
+            character.Property("metals")!.Replace(new JProperty("MetalObjects", character["metals"]));
+            host.PutContent("Levels/Level_4.json", new JObject
+            {
+                ["TargetDecalTypes"] = new JArray("Bite", "Firearms"),
+                ["Characters"] = new JArray(character),
+            }.ToString());
+        }
+
+        using var game = TestGame.OnDay(4, host);
+        game.StartDay();
+        var person = game.Resolve<ILevelBehaviour>().GetScanningCharacter()!;
+        Assert.Equal(placed, Placements(person));
+        Assert.Equal((1, 0), Facing(person));
+
+        game.Click("Turn");
+        game.WaitForPerson();
+        Assert.Equal((1, 1), Facing(person));
+        Assert.Empty(game.Host.Errors);
+    }
+
+    [Fact]
     public void The_editor_leaves_the_players_saved_game_alone()
     {
         var host = TestGame.ReturningPlayer();
@@ -75,7 +110,25 @@ public sealed class CharacterEditorTests
         Assert.Equal(saved, host.Store.Values.ToDictionary());
     }
 
-    /// <summary>Dresses a man, and puts a mark on his front and one on his back and a metal object in him.</summary>
+    /// <summary>What hangs from each attach slot, and where it sits in the slot.</summary>
+    private static Placement[] Placements(Character character) =>
+    [
+        .. from slot in character.AttachSlots.Index()
+           from child in slot.Item.Node.Children.ToArray()
+           select new Placement(slot.Index, child.LocalPosition, child.LocalRotation),
+    ];
+
+    /// <summary>How many marks and metal objects the devices look for on the side that faces the player.</summary>
+    private static (int Decals, int Metals) Facing(Character person)
+    {
+        List<Decal> decals = [];
+        List<Metal> metals = [];
+        person.FillDecals(decals);
+        person.FillMetals(metals);
+        return (decals.Count, metals.Count);
+    }
+
+    /// <summary>Dresses a man, and puts a mark on his front, and a mark and a metal object on his back.</summary>
     private static string Compose(EditorRun editor)
     {
         editor.Click("Gender");
@@ -97,4 +150,6 @@ public sealed class CharacterEditorTests
         Assert.Single(character["metals"]!);
         return copied;
     }
+
+    private readonly record struct Placement(int SlotIndex, Vector3 Position, Quaternion Rotation);
 }
