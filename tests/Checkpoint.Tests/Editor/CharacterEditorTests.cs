@@ -1,5 +1,7 @@
+using System.Text.RegularExpressions;
 using Checkpoint.Tests.Harness;
 using Checkpoint.Tests.Hud;
+using Engine.Input;
 using Gameplay.Game.Characters;
 using Gameplay.Game.Characters.Symptoms;
 using Gameplay.Game.Level;
@@ -23,6 +25,71 @@ public sealed class CharacterEditorTests
         Assert.Equal(
             """{"gender":1,"assetIndexes":[],"textureIndex":0,"decals":[],"metals":[]}""",
             editor.Copy());
+    }
+
+    [Fact]
+    public void Outfit_rows_wrap_round_the_pose_stops_at_its_ends_and_a_new_gender_starts_bare()
+    {
+        using var editor = EditorRun.Open();
+        editor.Step("Hair", -1);
+        Assert.NotEqual("None", editor.ItemName("Hair"));
+        editor.Step("Hair", 1);
+        Assert.Equal("None", editor.ItemName("Hair"));
+
+        editor.Step("Pose", -2);
+        Assert.Equal("0", editor.ItemName("Pose"));
+        editor.Step("Pose", 6);
+        Assert.Equal("4", editor.ItemName("Pose"));
+
+        editor.Step("Shoes", 1);
+        editor.Click("Gender");
+        Assert.Equal(["None", "1"], [editor.ItemName("Shoes"), editor.ItemName("Pose")]);
+        Assert.Equal(Gender.Male, editor.Character.Gender);
+    }
+
+    [Fact]
+    public void The_keys_move_size_and_turn_a_decal_and_the_next_one_starts_afresh_but_for_its_turn()
+    {
+        using var editor = EditorRun.Open();
+        editor.Click("Decals");
+        editor.MoveTo(editor.ScreenPointOf(FrontSlot));
+        editor.Hold(1, Key.Right);
+        editor.Hold(0.5f, Key.Shift, Key.Up);
+        editor.Do(input => input.Scroll(2));
+        editor.Do(input =>
+        {
+            input.Press(Key.Shift);
+            input.Scroll(1);
+        });
+        editor.Do(input => input.Release(Key.Shift));
+        Assert.Single(editor.Texts, text => Regex.IsMatch(text, @"^Offset: 0\.05\d, 0\.000, 0\.02\d\nScale: 1\.20$"));
+
+        editor.Click(editor.Loop.Input.Pointer);
+        Assert.Contains("Offset: 0.000, 0.000, 0.000\nScale: 1.00", editor.Texts);
+        editor.Click(editor.Loop.Input.Pointer);
+
+        var decals = JObject.Parse(editor.Copy())["decals"]!;
+        Assert.Equal([1.2f, 1], decals.Select(decal => (float)decal["scale"]!));
+
+        // Recorded in the slot's own space, which leans a little with the idle pose.
+        Assert.All(decals, decal => Assert.InRange((float)decal["rotationZ"]!, 48f, 52f));
+    }
+
+    [Fact]
+    public void A_click_on_the_cards_places_nothing_and_a_metal_object_keeps_to_its_slots_depth()
+    {
+        using var editor = EditorRun.Open();
+        editor.Click("Metal");
+        editor.Step("Metal");
+        editor.MoveTo(editor.ScreenPointOf(FrontSlot));
+        editor.Hold(1, Key.Shift, Key.Up);
+        editor.Hold(1, Key.Down);
+        editor.Click(editor.Loop.Input.Pointer);
+
+        var metal = Assert.Single(JObject.Parse(editor.Copy())["metals"]!);
+        Assert.Equal((FrontSlot, 1, 0f), ((int)metal["slotIndex"]!, (int)metal["decalIndex"]!, (float)metal["offsetZ"]!));
+        Assert.Equal(0, (float)metal["offsetY"]!, tolerance: 0.002f);
+        Assert.Equal(["Revolver"], editor.PlacedNames);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Checkpoint.Tests.Harness;
+using Engine.Input;
 using Engine.Rendering;
 using Engine.Widgets;
 using Gameplay.Editor;
@@ -42,6 +43,8 @@ public sealed class EditorRun : TestRun
         }
     }
 
+    public IEnumerable<string> Texts => Shown<Label>().Select(label => label.Text);
+
     /// <summary>The names of the placed objects' rows, in the list's order.</summary>
     public IEnumerable<string> PlacedNames => FindAll<DecalItem>().Select(item => item.NameText.Text);
 
@@ -50,10 +53,21 @@ public sealed class EditorRun : TestRun
     /// <summary>Points at an attach slot and clicks, as a designer places what the mode shows.</summary>
     public void PlaceOn(int slotIndex)
     {
-        var camera = FindAll<PerspectiveCamera>().Single();
-        var point = camera.WorldToScreenPoint(Character.AttachSlots[slotIndex].WorldPosition).AsVector2();
+        var point = ScreenPointOf(slotIndex);
         MoveTo(point);
         Click(point);
+    }
+
+    public Vector2 ScreenPointOf(int slotIndex) => FindAll<PerspectiveCamera>().Single()
+        .WorldToScreenPoint(Character.AttachSlots[slotIndex].WorldPosition)
+        .AsVector2();
+
+    /// <summary>Holds keys down for a time, as a designer nudges the preview.</summary>
+    public void Hold(float seconds, params Key[] keys)
+    {
+        Do(input => Array.ForEach(keys, input.Press));
+        Wait(seconds);
+        Do(input => Array.ForEach(keys, input.Release));
     }
 
     /// <summary>What the copy button puts on the clipboard.</summary>
