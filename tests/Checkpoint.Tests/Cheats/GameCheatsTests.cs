@@ -1,3 +1,4 @@
+using Autofac;
 using Checkpoint.Tests.Harness;
 using Checkpoint.Tests.Hud;
 using Core.Cheats;
@@ -7,13 +8,20 @@ using Gameplay.Game.Camera;
 using Gameplay.Game.Characters;
 using Gameplay.Game.Level;
 using Gameplay.Game.Progress;
+using Gameplay.Vibration;
 using Scenes.Cheats;
 
 namespace Checkpoint.Tests.Cheats;
 
 /// <summary>The developers' pages, wired into the game scene as a developer's build would wire them.</summary>
-public sealed class GameCheatsTests
+public sealed class GameCheatsTests : IHaptics
 {
+    private readonly List<HapticPreset> _felt = [];
+
+    void IHaptics.Play(HapticPreset preset) => _felt.Add(preset);
+
+    float IHaptics.GetDuration(HapticPreset preset) => 0.1f;
+
     [Fact]
     public void Choosing_a_day_in_the_middle_of_a_walk_starts_that_day_afresh()
     {
@@ -67,6 +75,28 @@ public sealed class GameCheatsTests
         Assert.Equal(50, panel.Node.FindAll<CheatButton>().Count());
         game.Click("CheatsBack");
         Assert.False(panel.Node.IsActiveInScene);
+    }
+
+    [Fact]
+    public void The_vibration_page_lists_every_preset_with_none_last_and_plays_the_one_chosen_once()
+    {
+        using var game = TestGame.OnDay(3, replace: builder => builder.RegisterInstance<IHaptics>(this));
+        var cheats = new GameCheats(game.Scene.Resolver, CheatTemplate.Template.Instantiate(game.Scene.Root));
+        game.Step();
+
+        cheats.CreateVibrationCheats().Execute(null);
+        game.Step();
+        Choose(game, "HeavyImpact");
+        game.Wait(1);
+
+        Assert.Contains("Vibration", game.Texts);
+        string[] presets =
+        [
+            "Selection", "Success", "Warning", "Failure", "LightImpact", "MediumImpact", "HeavyImpact", "RigidImpact",
+            "SoftImpact", "None",
+        ];
+        Assert.Equal(presets, Entries(game));
+        Assert.Equal([HapticPreset.HeavyImpact], _felt);
     }
 
     private static CheatPanel Wire(TestGame game)
