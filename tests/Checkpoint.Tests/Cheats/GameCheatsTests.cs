@@ -67,6 +67,13 @@ public sealed class GameCheatsTests : IHaptics
 
         Assert.Contains("Sensitivity [-0.1]", game.Texts);
         Assert.Equal(-0.1f, game.Resolve<ICameraController>().Sensitivity, tolerance: 1e-6f);
+
+        // The open button leaves the page shown on the way back, with the title it had last.
+        game.Click("OpenCheats");
+        Assert.Equal(["Select level", "Sensitivity"], Entries(game));
+        game.Click("CheatsBack");
+        Assert.Equal(["<<", ">>"], Entries(game));
+        Assert.Contains("Sensitivity [-0.1]", game.Texts);
         game.Click("CheatsBack");
         Assert.Contains("Cheats", game.Texts);
         Assert.Equal(["Select level", "Sensitivity"], Entries(game));
