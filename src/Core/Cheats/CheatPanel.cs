@@ -14,6 +14,7 @@ public sealed class CheatPanel(
     private readonly Stack<PageInfo> _navigationStack = new();
     private readonly Queue<CheatButton> _cheatButtonsPool = new();
     private readonly List<CheatButton> _currentCheatButtons = [];
+    private string _currentTitle = "";
 
     /// <summary>Opens a page over the one that is shown. A page without entries is ignored.</summary>
     public void Show(string title, IReadOnlyList<ICheatProcessor>? processors)
@@ -26,7 +27,7 @@ public sealed class CheatPanel(
         Node.IsActive = true;
         if (_currentCheatButtons.Count > 0)
         {
-            _navigationStack.Push(new PageInfo(titleText.Text, [.. _currentCheatButtons.Select(button => button.Processor!)]));
+            _navigationStack.Push(new PageInfo(_currentTitle, [.. _currentCheatButtons.Select(button => button.Processor!)]));
             ClearCurrentButtons();
         }
 
@@ -62,7 +63,7 @@ public sealed class CheatPanel(
         _navigationStack.Clear();
     }
 
-    public void SetTitle(string title) => titleText.Text = title;
+    public void SetTitle(string title) => titleText.Text = _currentTitle = title;
 
     protected override void OnCreate()
     {

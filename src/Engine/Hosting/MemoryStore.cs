@@ -7,6 +7,8 @@ public sealed class MemoryStore : IKeyValueStore
 
     public int FlushCount { get; private set; }
 
+    public IEnumerable<KeyValuePair<string, string>> Values => _values;
+
     public string? Get(string key) => _values.GetValueOrDefault(key);
 
     public void Set(string key, string value) => _values[key] = value;

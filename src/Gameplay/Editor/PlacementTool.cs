@@ -17,6 +17,7 @@ internal sealed class PlacementTool(
 {
     private PlacementKind? _mode;
     private int _decalIndex;
+    private int? _slotIndex;
     private (Vector3 Offset, float Scale)? _shownInfo;
 
     public void Start(PlacementKind decals, PlacementKind metals)
@@ -30,11 +31,13 @@ internal sealed class PlacementTool(
 
     public void Update()
     {
-        if (_mode is not { } mode || NearestSlot() is not { } slotIndex)
+        if (_mode is not { } mode || SlotUnderPointer() is not { } slotIndex)
         {
             preview.Hide();
             return;
         }
+
+        _slotIndex = slotIndex;
 
         if (!preview.IsShown)
         {
@@ -84,6 +87,13 @@ internal sealed class PlacementTool(
             controls.DecalEditorItem.ItemName = mode.TemplateNames[_decalIndex];
         }
     }
+
+    /// <summary>
+    /// Over the cards the preview stays where it was: it would otherwise jump to whichever hand is nearer the card, and
+    /// hide the object whose row is pointed at.
+    /// </summary>
+    private int? SlotUnderPointer() =>
+        ui.IsPointerOverWidget && _slotIndex < edited.Character.AttachSlots.Count ? _slotIndex : NearestSlot();
 
     /// <returns>The first of equally near slots; null when the character has none.</returns>
     private int? NearestSlot()

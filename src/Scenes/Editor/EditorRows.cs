@@ -25,7 +25,9 @@ internal static class EditorRows
     {
         const float LabelWidth = 280;
         const float Button = ButtonSize + EdgeGap;
-        var label = ToolCard.Text(title, LabelStyle, AtLeft(RowInset, LabelWidth - RowInset, RowHeight), Anchor.Left);
+        // The label stops short of the button, so that a long slot name shrinks instead of touching it.
+        var labelPlace = AtLeft(RowInset, LabelWidth - RowInset - EdgeGap, RowHeight);
+        var label = ToolCard.Text(title, LabelStyle, labelPlace, Anchor.Left);
         var name = Labels.Value(NameStyle, Place.Fill(LabelWidth + Button, 0, Button + EdgeGap, 0));
         var previous = Buttons.Round("Previous", "arrow-left", AtLeft(LabelWidth, ButtonSize, ButtonSize));
         var next = Buttons.Round("Next", "arrow-right", AtRight(EdgeGap, ButtonSize, ButtonSize));
