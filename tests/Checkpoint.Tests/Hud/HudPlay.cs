@@ -65,7 +65,10 @@ internal static class HudPlay
         }
 
         /// <summary>Presses, and steers the crosshair onto the first mark until it is found. Does not let go.</summary>
-        public void FindFirstMark()
+        public void FindFirstMark() => game.AimAtFirstMark(until: marks => marks[0].IsFound);
+
+        /// <summary>Presses, and steers the crosshair towards the first mark until the condition holds.</summary>
+        public void AimAtFirstMark(Func<List<Decal>, bool> until)
         {
             List<Decal> marks = [];
             game.Resolve<ILevelBehaviour>().GetScanningCharacter()!.FillDecals(marks);
@@ -73,7 +76,7 @@ internal static class HudPlay
             game.WaitUntil(() =>
             {
                 game.Steer(marks[0].WorldPosition);
-                return marks[0].IsFound;
+                return until(marks);
             });
         }
 

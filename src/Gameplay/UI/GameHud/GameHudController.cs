@@ -253,8 +253,8 @@ public sealed class GameHudController(
     {
         _analytics.ReportResult(state);
 
-        // Put away, not only lowered: a device held on would stand over the menu between days. The next day picks
-        // up the saved one again.
+        // Put away, not only lowered: a device held on would stand over the menu between days, and its hum, which
+        // the result silences, would not come back. The next day picks up the saved one again.
         devicesService.SelectDevice(DeviceType.None);
         View.SetWaitingState();
         AddToStatistics(state);
