@@ -62,6 +62,10 @@ internal static class Score
         new("A2 A3 C#4 E4", "E5@1"),
     ];
 
+    /// <summary>
+    /// The form twice, the players trading parts the second time, so that a shift of an hour hears it only about
+    /// twenty times.
+    /// </summary>
     public static Recording MainTheme()
     {
         var band = new Ensemble(beatsPerMinute: 66);
@@ -69,6 +73,11 @@ internal static class Score
         band.Play(Queue, band.Strings, band.Bass, band.Ostinato, band.Clock, band.Tines);
         band.Play(Lull, band.Strings, band.Bass, band.Piano);
         band.Play(Doubt, band.Strings, band.Bass, band.Pulse, band.Clock, band.Tines);
+
+        band.Play(Watch, band.Strings, band.Bass, band.Ostinato, band.Tines);
+        band.Play(Queue, band.Strings, band.Bass, band.Pulse, band.Clock, band.Piano);
+        band.Play(Lull, band.Strings, band.Piano);
+        band.Play(Doubt, band.Strings, band.Bass, band.Ostinato, band.Clock, band.Piano);
         return band.ToLoop();
     }
 
