@@ -11,6 +11,8 @@ public sealed class BakedSoundTests
     private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "content", "Audio");
     private static readonly string[] Scanners = ["Hands", "XRay", "UV", "MetalDetector", "Geiger"];
 
+    private static readonly string[] Steps = [.. Enumerable.Range(1, 5).Select(variant => $"Hall/Step{variant}")];
+
     private static readonly string[] Loops =
     [
         "Music/Main", "Music/Loading", "Hall/Ambience",
@@ -31,11 +33,20 @@ public sealed class BakedSoundTests
         string[][] layers =
         [
             ["Music/Main"], ["Hall/Ambience"], ["Devices/MetalDetector/Beep"],
-            [.. Enumerable.Range(1, 5).Select(variant => $"Hall/Step{variant}")],
+            Steps,
             OfEveryScanner("Idle"), OfEveryScanner("Work"), OfEveryScanner("Scan"), OfEveryScanner("Found"),
         ];
 
         Assert.InRange(layers.Sum(alternatives => alternatives.Max(Peak)), 0, 1);
+    }
+
+    [Fact]
+    public void Steps_and_clicks_stand_clear_of_the_loud_bars_of_the_music()
+    {
+        var music = Loudness("Music/Main").Order().ToArray();
+        var loudBars = music[music.Length * 9 / 10];
+
+        Assert.All([.. Steps, "Interface/Click"], sound => Assert.InRange(Loudness(sound).Max() - loudBars, 3, 30));
     }
 
     [Fact]
@@ -56,6 +67,26 @@ public sealed class BakedSoundTests
             Assert.Equal(0, channel[0]);
             Assert.InRange(channel[^FiveMilliseconds..].Max(Math.Abs), 0, Peak(sound) / 100);
         }));
+
+    // Decibels over windows of 50 ms, without the bass that masks neither.
+    private static double[] Loudness(string sound)
+    {
+        const int window = 2205;
+        const double bassCutoff = 150;
+        var channels = Read(sound).ToArray();
+        var kept = 1 / (1 + (Math.Tau * bassCutoff / 44_100));
+        var (high, previous) = (0.0, 0.0);
+        var energy = new double[channels[0].Length + 1];
+        for (var i = 0; i < channels[0].Length; i++)
+        {
+            var mono = (channels[0][i] + channels[1][i]) / 2;
+            (high, previous) = (kept * (high + mono - previous), mono);
+            energy[i + 1] = energy[i] + (high * high);
+        }
+
+        return [.. Enumerable.Range(0, energy.Length - window)
+            .Select(start => 10 * Math.Log10(((energy[start + window] - energy[start]) / window) + 1e-12))];
+    }
 
     private static string[] OfEveryScanner(string sound) => [.. Scanners.Select(name => $"Devices/{name}/{sound}")];
 

@@ -8,9 +8,9 @@ namespace Baker.Sounds;
 /// </summary>
 internal static class Balance
 {
-    public static readonly Level Music = new(Decibels: -25, Ceiling: 0.18);
+    public static readonly Level Music = new(Decibels: -27, Ceiling: 0.15);
     public static readonly Level Ambience = new(Decibels: -38, Ceiling: 0.06);
-    public static readonly Level Step = new(Decibels: -31, Ceiling: 0.13);
+    public static readonly Level Step = new(Decibels: -29, Ceiling: 0.16);
 
     public static readonly Level Idle = new(Decibels: -48, Ceiling: 0.02);
     public static readonly Level Work = new(Decibels: -33, Ceiling: 0.1);
