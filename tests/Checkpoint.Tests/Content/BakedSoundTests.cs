@@ -19,6 +19,8 @@ public sealed class BakedSoundTests
         .. OfEveryScanner("Idle"), .. OfEveryScanner("Work"), .. OfEveryScanner("Scan"),
     ];
 
+    private static readonly Lazy<double[]> MusicLoudness = new(() => [.. Loudness("Music/Main").Order()]);
+
     private static IEnumerable<string> AllSounds =>
         Directory.GetFiles(Folder, "*.wav", SearchOption.AllDirectories)
             .Select(file => Path.ChangeExtension(Path.GetRelativePath(Folder, file), null).Replace('\\', '/'));
@@ -43,10 +45,21 @@ public sealed class BakedSoundTests
     [Fact]
     public void Steps_and_clicks_stand_clear_of_the_loud_bars_of_the_music()
     {
-        var music = Loudness("Music/Main").Order().ToArray();
-        var loudBars = music[music.Length * 9 / 10];
+        var loudBars = MusicLoudness.Value[MusicLoudness.Value.Length * 9 / 10];
 
         Assert.All([.. Steps, "Interface/Click"], sound => Assert.InRange(Loudness(sound).Max() - loudBars, 3, 30));
+    }
+
+    [Fact]
+    public void A_held_device_hums_just_under_the_quiet_bars_of_the_music()
+    {
+        var quietBars = MusicLoudness.Value[MusicLoudness.Value.Length / 10];
+
+        Assert.All(OfEveryScanner("Idle"), sound =>
+        {
+            var hum = Loudness(sound).Order().ToArray();
+            Assert.InRange(hum[hum.Length / 2] - quietBars, -10, 0);
+        });
     }
 
     [Fact]

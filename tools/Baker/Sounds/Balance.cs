@@ -12,7 +12,7 @@ internal static class Balance
     public static readonly Level Ambience = new(Decibels: -38, Ceiling: 0.06);
     public static readonly Level Step = new(Decibels: -29, Ceiling: 0.16);
 
-    public static readonly Level Idle = new(Decibels: -48, Ceiling: 0.02);
+    public static readonly Level Idle = new(Decibels: -42, Ceiling: 0.04);
     public static readonly Level Work = new(Decibels: -33, Ceiling: 0.1);
     public static readonly Level Scan = new(Decibels: -27, Ceiling: 0.15);
     public static readonly Level Beep = new(Decibels: -28, Ceiling: 0.085);
