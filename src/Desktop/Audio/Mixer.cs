@@ -8,6 +8,11 @@ public sealed class Mixer : IAudioOutput
 {
     public const int SampleRate = 44100;
 
+    // The baked levels leave the busiest moment well under full scale; past this knee, the sum is rounded off towards
+    // a ceiling just below it, so that no pile-up of voices can ever clip.
+    private const float Knee = 0.9f;
+    private const float Ceiling = 0.99f;
+
     private readonly Lock _gate = new();
     private readonly List<Playback> _playing = [];
 
@@ -29,6 +34,19 @@ public sealed class Mixer : IAudioOutput
 
             _playing.RemoveAll(static playback => playback.IsOver);
         }
+
+        foreach (ref var frame in frames)
+        {
+            frame = new Vector2(Soften(frame.X), Soften(frame.Y));
+        }
+    }
+
+    // Unchanged up to the knee; above it, the slope eases from 1 to 0 as the sample nears the ceiling.
+    private static float Soften(float sample)
+    {
+        const float room = Ceiling - Knee;
+        var over = MathF.Abs(sample) - Knee;
+        return over <= 0 ? sample : MathF.CopySign(Knee + (room * MathF.Tanh(over / room)), sample);
     }
 
     private void Add(Playback playback)

@@ -38,6 +38,20 @@ public sealed class MixerTests
         Assert.Equal((0.75f, 0.75f, 0.5f, 0.5f, 0f), (heard[0], heard[49], heard[50], heard[99], heard[100]));
     }
 
+    [Fact]
+    public void Voices_that_add_up_past_full_scale_are_rounded_off_just_below_it()
+    {
+        var voices = Enumerable.Range(0, 4).Select(_ => _mixer.CreateVoice()).ToArray();
+        foreach (var voice in voices)
+        {
+            voice.Play(HalfScale, isLooped: false, pitch: 1);
+        }
+
+        var heard = Listen(100);
+
+        Assert.All(heard, sample => Assert.InRange(sample, 0.9f, 0.99f));
+    }
+
     private float[] Listen(int frameCount)
     {
         var frames = new Vector2[frameCount];
