@@ -3,6 +3,7 @@ using Core.GameInput;
 using Engine.Input;
 using Engine.Widgets;
 using Gameplay.Game.Camera;
+using Gameplay.Game.Characters;
 using Gameplay.Game.Characters.Symptoms;
 using Gameplay.Game.Level;
 using Gameplay.UI;
@@ -25,13 +26,22 @@ internal static class HudPlay
 
         public IEnumerable<string> Texts => game.Shown<Label>().Select(label => label.Text);
 
+        /// <summary>A person stands ready and nothing else is going on.</summary>
+        public bool IsReady => game.Resolve<IInputController>().IsEnabled;
+
+        /// <summary>The tutorial's pointing hand, while it shows.</summary>
+        public Widget? Hand => game.Shown<Widget>().SingleOrDefault(widget => widget.Name == "Hand");
+
+        /// <summary>The person nearest the marked spot under the lamp.</summary>
+        public Character InFront => game.FindAll<Character>().MinBy(person => person.Node.Position.LengthSquared())!;
+
         public IEnumerable<string> Sent(string eventName) =>
             game.Events.Where(sent => sent.Name == eventName).Select(sent => sent.Parameters);
 
         /// <summary>Waits until a person stands ready, and the buttons have come in.</summary>
         public void WaitForPerson()
         {
-            game.WaitUntil(() => game.Resolve<IInputController>().IsEnabled);
+            game.WaitUntil(() => game.IsReady);
             game.Wait(0.5f);
         }
 

@@ -1,5 +1,4 @@
 using Checkpoint.Tests.Harness;
-using Engine.Widgets;
 using Gameplay.Tutorials;
 using Gameplay.UI;
 using Gameplay.UI.GameHud;
@@ -58,7 +57,7 @@ public sealed class TutorialTests
         game.Click("Injector");
         game.Click("Confirm");
         game.Wait(1);
-        Assert.Null(Hand(game));
+        Assert.Null(game.Hand);
         FollowHand(game, "Tools");
 
         Assert.Equal("2.1 2.2 2.3 2.3 2.3", Steps(game));
@@ -140,13 +139,11 @@ public sealed class TutorialTests
         return host;
     }
 
-    private static Widget? Hand(TestGame game) => game.Shown<Widget>().SingleOrDefault(widget => widget.Name == "Hand");
-
     private static void FollowHand(TestGame game, string expectedButton)
     {
-        game.WaitUntil(() => Hand(game) is not null);
+        game.WaitUntil(() => game.Hand is not null);
         game.Wait(0.5f);
-        var point = Hand(game)!.ScreenCenter;
+        var point = game.Hand!.ScreenCenter;
         Assert.True(Vector2.Distance(game.Reachable(expectedButton)!.ScreenCenter, point) < 3);
         game.Click(point);
     }
