@@ -3,6 +3,7 @@ using Autofac;
 using Core.UI.LoadingScreen;
 using Core.UI.Windows;
 using Engine;
+using Engine.Widgets;
 using Gameplay.Game;
 using Scenes;
 using StandIns;
@@ -24,6 +25,9 @@ public sealed class TestGame : TestRun
     public IEnumerable<string> EventNames => Events.Select(sent => sent.Name);
 
     public string TopWindow => Resolve<IWindowsManager>().GetTopWindowName();
+
+    protected override string Situation =>
+        $", with {TopWindow} on top and within reach {string.Join(", ", Shown<Button>().Where(button => Reachable(button.Name) == button).Select(button => button.Name))}";
 
     /// <summary>The game after its first frame, with nothing saved but what the host's store already holds.</summary>
     /// <param name="replace">Registrations that take the place of the root scope's.</param>

@@ -29,6 +29,9 @@ public class TestRun : IDisposable
     /// <summary>The scene that was loaded last.</summary>
     public Scene Scene => Loop.Scenes.Loaded[^1];
 
+    /// <summary>What the screen shows, for a test that fails waiting.</summary>
+    protected virtual string Situation => "";
+
     private IEnumerable<Node> Roots => Loop.Scenes.Loaded.Select(scene => scene.Root);
 
     public T Resolve<T>()
@@ -63,7 +66,7 @@ public class TestRun : IDisposable
         {
             if (Host.Seconds > deadline)
             {
-                Assert.Fail($"Still waiting after {limitSeconds} s. Errors: {string.Join('\n', Host.Errors)}");
+                Assert.Fail($"Still waiting after {limitSeconds} s{Situation}. Errors: {string.Join('\n', Host.Errors)}");
             }
         }
     }

@@ -17,7 +17,7 @@ public sealed class PlaythroughTests
     {
         using var game = TestGame.FirstStart();
         var player = new ScriptedPlayer(game);
-        player.AnswerFirstStart(TestGame.PlayerName);
+        player.AnswerFirstStart();
         game.WaitUntilLoaded();
         var kinds = MarkKinds.Of(game.Resolve<IDecalsProvider>(), game.Resolve<IMetalsProvider>());
 

@@ -1,10 +1,16 @@
 using Checkpoint.Tests.Harness;
 using Checkpoint.Tests.Hud;
+using Core.UI.LoadingScreen;
+using Engine.Input;
 using Engine.Rendering;
+using Engine.Widgets;
+using Gameplay.Game;
 using Gameplay.Game.Camera;
 using Gameplay.Game.Characters;
 using Gameplay.Game.Characters.Appearance;
 using Gameplay.Game.Characters.Symptoms;
+using Gameplay.Game.Level;
+using Gameplay.Game.Progress;
 using Gameplay.Game.Scanner;
 using Gameplay.UI;
 
@@ -23,7 +29,10 @@ internal sealed class ScriptedPlayer(TestGame game)
 
     private bool _hasPutOffRating;
 
-    /// <summary>Each target that was not found, each locked device, and each person that nobody in the file resembles.</summary>
+    /// <summary>
+    /// Each target that was not found or needed a locked device, each mark that is not where its placement says, and
+    /// each person whom the file does not tell apart.
+    /// </summary>
     public List<string> Faults { get; } = [];
 
     private Vector2 Centre => game.Host.Size / 2;
@@ -32,21 +41,19 @@ internal sealed class ScriptedPlayer(TestGame game)
 
     private IDevicesService Devices => game.Resolve<IDevicesService>();
 
-    public void AnswerFirstStart(string name)
+    public void AnswerFirstStart()
     {
         game.Click("Accept");
         game.Click("Accept");
         game.WaitUntil(() => game.TopWindow == WindowNames.Username);
         game.Wait(1);
-        game.Tap(Engine.Input.Key.Control, Engine.Input.Key.A);
-        game.Type(name);
-        game.Click("Accept");
+        AnswerQuestion();
     }
 
-    /// <summary>From the menu, or from the first start, to the menu of the next day.</summary>
+    /// <summary>From the menu, the unlock window or any moment of the day, to the menu of the next day.</summary>
     public void PlayDay(DayPlan plan)
     {
-        if (plan.Day > 1)
+        if (game.TopWindow != WindowNames.GameHud)
         {
             LeaveMenu();
         }
@@ -58,14 +65,15 @@ internal sealed class ScriptedPlayer(TestGame game)
         }
 
         List<PersonPlan> waiting = [.. plan.People];
-        while (game.TopWindow != WindowNames.LevelComplete)
+
+        // The last decision's flow ends, and makes the HUD ready, under the result.
+        for (game.WaitForPerson(); game.TopWindow != WindowNames.LevelComplete; game.WaitForPerson())
         {
-            game.WaitForPerson();
             var person = Recognise(game.InFront, waiting, plan.Day);
             waiting.Remove(person);
+            LookOver(plan.Day, person, game.InFront);
             Inspect(plan.Day, person);
             Use(person.IsInfected ? "Eliminate" : "Quarantine");
-            game.WaitUntil(() => game.IsReady || game.TopWindow == WindowNames.LevelComplete);
         }
 
         game.Click("Continue");
@@ -98,6 +106,34 @@ internal sealed class ScriptedPlayer(TestGame game)
         }
     }
 
+    /// <summary>
+    /// Lets go of everything, answers or closes whatever window is open, and finishes the day that is under way, or
+    /// plays the next one.
+    /// </summary>
+    /// <returns>The day that was played, or the first one after the last.</returns>
+    public int PlayOn(Func<int, DayPlan> plans)
+    {
+        // Letting go may finish a click that was begun, and what it opens takes a moment to come in.
+        game.Do(input => input.SetFocus(true));
+        game.Release();
+        game.Wait(1);
+        while (game.Scene.Name != SceneNames.Game || game.FindAll<LoadingScreen>().Any())
+        {
+            AnswerQuestion();
+            game.Wait(0.5f);
+        }
+
+        game.WaitUntil(() => !CloseOneWindow());
+
+        var day = game.Resolve<IGameProgressService>().CurrentLevel;
+        if (DayPlan.Exists(day))
+        {
+            PlayDay(plans(day));
+        }
+
+        return day;
+    }
+
     /// <summary>Closes what stands in front of the notice that there are no more days.</summary>
     public void LeaveMenuForTheEnd()
     {
@@ -110,6 +146,44 @@ internal sealed class ScriptedPlayer(TestGame game)
 
         game.WaitUntil(() => game.TopWindow == WindowNames.WorkInProgress);
         game.Wait(1);
+    }
+
+    /// <summary>Agrees, says the player is of age, or gives the name.</summary>
+    private void AnswerQuestion()
+    {
+        switch (game.Scene.Name == SceneNames.Bootstrap ? game.TopWindow : null)
+        {
+            case WindowNames.Gdpr or WindowNames.Age:
+                game.Click("Accept");
+                break;
+            case WindowNames.Username:
+                game.Tap(Key.Control, Key.A);
+                game.Type(TestGame.PlayerName);
+                game.Click("Accept");
+                break;
+        }
+    }
+
+    /// <summary>Clicks the button that closes the window on top, once it can be used.</summary>
+    /// <returns>Whether there was such a window.</returns>
+    private bool CloseOneWindow()
+    {
+        string? button = game.TopWindow switch
+        {
+            _ when game.Reachable("CloseAd") is not null => "CloseAd",
+            WindowNames.GameHud when game.Reachable("Confirm") is not null => "Confirm",
+            WindowNames.Settings or WindowNames.LevelComplete => "Continue",
+            WindowNames.Rate or WindowNames.Leaderboard or WindowNames.Unlock => "Close",
+            WindowNames.WorkInProgress when game.Shown<Button>().Any(button => button.Name == "Close") => "Close",
+            WindowNames.Username => "Cancel",
+            _ => null,
+        };
+        if (button is not null && game.Reachable(button) is { IsInteractable: true } reachable)
+        {
+            game.Click(reachable.ScreenCenter);
+        }
+
+        return button is not null;
     }
 
     private PersonPlan Recognise(Character character, List<PersonPlan> waiting, int day)
@@ -129,9 +203,23 @@ internal sealed class ScriptedPlayer(TestGame game)
         }
     }
 
+    /// <summary>Notes each mark that is not where its placement says: off the body, covered or in sight against its flag.</summary>
+    private void LookOver(int day, PersonPlan person, Character character)
+    {
+        var sight = new MarkSight(character, game.Resolve<ICustomizationAssetsProvider>());
+        foreach (var (order, info) in (person.Record.Decals ?? []).Index())
+        {
+            var decal = DecalAt(character, person.Record.Decals!, order);
+            if (sight.Fault(decal, info.IsVisible, info.IsBack) is { } fault)
+            {
+                Faults.Add($"Day {day}, person {person.Index}: {decal.Type} #{order} on slot {info.SlotIndex} {fault}.");
+            }
+        }
+    }
+
     private void Inspect(int day, PersonPlan person)
     {
-        var isTurned = false;
+        var isTurned = IsTurned(game.InFront);
         foreach (var side in person.Targets.GroupBy(target => target.IsBack).OrderBy(side => side.Key))
         {
             if (side.Key != isTurned)
@@ -143,7 +231,7 @@ internal sealed class ScriptedPlayer(TestGame game)
 
             foreach (var target in side.OrderBy(target => target.Device))
             {
-                if (!Hold(target.Device, day))
+                if (!Hold(target.Device))
                 {
                     Faults.Add($"Day {day}, person {person.Index}: {target} needs a device still locked.");
                 }
@@ -156,7 +244,7 @@ internal sealed class ScriptedPlayer(TestGame game)
     }
 
     /// <summary>Picks the device on the wheel, unless it is in hand already.</summary>
-    private bool Hold(DeviceType device, int day)
+    private bool Hold(DeviceType device)
     {
         if (Devices.SelectedDeviceType == device)
         {
@@ -203,11 +291,15 @@ internal sealed class ScriptedPlayer(TestGame game)
             return (() => metal.WorldPosition, () => metal.IsFound);
         }
 
-        var decal = slot.FindAll<Decal>().ElementAt(EarlierOnSlot(person.Record.Decals!, target.Order));
+        var decal = DecalAt(character, person.Record.Decals!, target.Order);
         return (() => decal.WorldPosition, () => decal.IsFound);
     }
 
-    private static int EarlierOnSlot(Gameplay.Game.Level.DecalInfo[] placements, int order) =>
+    private static Decal DecalAt(Character character, DecalInfo[] placements, int order) =>
+        character.AttachSlots[placements[order].SlotIndex].Node.FindAll<Decal>()
+            .ElementAt(EarlierOnSlot(placements, order));
+
+    private static int EarlierOnSlot(DecalInfo[] placements, int order) =>
         placements.Take(order).Count(info => info.SlotIndex == placements[order].SlotIndex);
 
     /// <summary>Clicks a button of the HUD, first doing what the tutorial's hand asks for.</summary>
@@ -230,7 +322,7 @@ internal sealed class ScriptedPlayer(TestGame game)
             else
             {
                 game.Wait(0.5f);
-                var pointed = game.Shown<Engine.Widgets.Button>()
+                var pointed = game.Shown<Button>()
                     .FirstOrDefault(shown => game.Reachable(shown.Name) == shown
                         && Vector2.Distance(shown.ScreenCenter, game.Hand!.ScreenCenter) < 3);
                 if (pointed?.Name == button)
@@ -249,6 +341,9 @@ internal sealed class ScriptedPlayer(TestGame game)
             game.Wait(0.3f);
         }
     }
+
+    // People stand at the scan point with their faces towards the camera, which looks along z.
+    private static bool IsTurned(Character character) => character.Node.Forward.Z > 0;
 
     private string Look(Character character)
     {
