@@ -12,12 +12,15 @@ namespace Checkpoint.Tests.Playthrough;
 
 public sealed class PlaythroughTests
 {
-    [Fact]
-    public void Every_day_can_be_won_by_the_pointer_from_the_first_start_to_the_end()
+    // Players under 16 see gentler drawings of the same marks, in the same places.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_day_can_be_won_by_the_pointer_from_the_first_start_to_the_end(bool isAdult)
     {
         using var game = TestGame.FirstStart();
         var player = new ScriptedPlayer(game);
-        player.AnswerFirstStart();
+        player.AnswerFirstStart(isAdult);
         game.WaitUntilLoaded();
         var kinds = MarkKinds.Of(game.Resolve<IDecalsProvider>(), game.Resolve<IMetalsProvider>());
 

@@ -41,10 +41,10 @@ internal sealed class ScriptedPlayer(TestGame game)
 
     private IDevicesService Devices => game.Resolve<IDevicesService>();
 
-    public void AnswerFirstStart()
+    public void AnswerFirstStart(bool isAdult)
     {
         game.Click("Accept");
-        game.Click("Accept");
+        game.Click(isAdult ? "Accept" : "Cancel");
         game.WaitUntil(() => game.TopWindow == WindowNames.Username);
         game.Wait(1);
         AnswerQuestion();
