@@ -73,7 +73,11 @@ internal sealed class ScriptedPlayer(TestGame game)
             waiting.Remove(person);
             LookOver(plan.Day, person, game.InFront);
             Inspect(plan.Day, person);
-            Use(person.IsInfected ? "Eliminate" : "Quarantine");
+            if (!Use(person.IsInfected ? "Eliminate" : "Quarantine"))
+            {
+                Faults.Add($"Day {plan.Day}, person {person.Index}: the tutorial asks for the other decision.");
+                Use(person.IsInfected ? "Quarantine" : "Eliminate");
+            }
         }
 
         game.Click("Continue");
@@ -217,19 +221,26 @@ internal sealed class ScriptedPlayer(TestGame game)
         }
     }
 
+    /// <summary>Finds the targets on the side in view, turns the person round and finds those on the other.</summary>
     private void Inspect(int day, PersonPlan person)
     {
         var isTurned = IsTurned(game.InFront);
-        foreach (var side in person.Targets.GroupBy(target => target.IsBack).OrderBy(side => side.Key))
+        foreach (var isBack in new[] { isTurned, !isTurned })
         {
-            if (side.Key != isTurned)
+            var side = person.Targets.Where(target => target.IsBack == isBack).OrderBy(target => target.Device).ToList();
+            if (isBack != isTurned && !Use("Turn"))
             {
-                Use("Turn");
-                game.WaitForPerson();
-                isTurned = !isTurned;
+                Faults.AddRange(side.Select(target => $"Day {day}, person {person.Index}: {target} is behind a lesson."));
+                return;
             }
 
-            foreach (var target in side.OrderBy(target => target.Device))
+            if (isBack != isTurned)
+            {
+                game.WaitForPerson();
+                isTurned = isBack;
+            }
+
+            foreach (var target in side)
             {
                 if (!Hold(target.Device))
                 {
@@ -303,7 +314,8 @@ internal sealed class ScriptedPlayer(TestGame game)
         placements.Take(order).Count(info => info.SlotIndex == placements[order].SlotIndex);
 
     /// <summary>Clicks a button of the HUD, first doing what the tutorial's hand asks for.</summary>
-    private void Use(string button)
+    /// <returns>False, without a click, when the hand asks for a decision instead.</returns>
+    private bool Use(string button)
     {
         while (true)
         {
@@ -312,30 +324,33 @@ internal sealed class ScriptedPlayer(TestGame game)
             if (game.Reachable(button) is { IsInteractable: true } && game.Hand is null)
             {
                 game.Click(button);
-                return;
+                return true;
             }
 
             if (game.Reachable("EndTutorial") is not null)
             {
                 game.Click("EndTutorial");
+                game.Wait(0.3f);
+                continue;
             }
-            else
-            {
-                game.Wait(0.5f);
-                var pointed = game.Shown<Button>()
-                    .FirstOrDefault(shown => game.Reachable(shown.Name) == shown
-                        && Vector2.Distance(shown.ScreenCenter, game.Hand!.ScreenCenter) < 3);
-                if (pointed?.Name == button)
-                {
-                    game.Click(button);
-                    return;
-                }
 
-                game.Click(game.Hand!.ScreenCenter);
-                if (pointed?.Name == "Turn")
-                {
+            game.Wait(0.5f);
+            var pointed = game.Shown<Button>().FirstOrDefault(shown =>
+                game.Reachable(shown.Name) == shown && Vector2.Distance(shown.ScreenCenter, game.Hand!.ScreenCenter) < 3);
+            switch (pointed?.Name)
+            {
+                case var name when name == button:
+                    game.Click(button);
+                    return true;
+                case "Eliminate" or "Quarantine":
+                    return false;
+                case "Turn":
+                    game.Click("Turn");
                     game.WaitForPerson();
-                }
+                    break;
+                default:
+                    game.Click(game.Hand!.ScreenCenter);
+                    break;
             }
 
             game.Wait(0.3f);
