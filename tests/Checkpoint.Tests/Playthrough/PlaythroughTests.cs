@@ -39,10 +39,15 @@ public sealed class PlaythroughTests
         Assert.All(decisions, decision => Assert.True((bool)decision["is_correct"]!));
         Assert.Equal(days.Select(plan => plan.Coins), game.Sent("level_complete").Select(Reward));
         Assert.Empty(game.Sent("booster_used"));
+
         var statistics = game.Resolve<IStatisticsService>();
         Assert.Equal(Total(plan => plan.HealthyCount), statistics.CorrectlyQuarantinedCharactersCount);
         Assert.Equal(Total(plan => plan.InfectedCount), statistics.CorrectlyDestroyedCharactersCount);
         Assert.Equal(Total(plan => plan.TargetsCount), statistics.FoundSymptomsCount);
+
+        // The rating was put off on the day it first asked, and given when it asked again.
+        Assert.Equal("""{"isRated":true,"lastRateOfferLevel":10}""", game.Host.Store.Get("rate"));
+        Assert.NotEmpty(game.Sent("interstitial_shown"));
 
         player.LeaveMenuForTheEnd();
         Assert.Contains("THANK YOU FOR PLAYING", game.TextsOf<WorkInProgressWindow>());

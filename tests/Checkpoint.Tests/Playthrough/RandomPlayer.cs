@@ -5,8 +5,8 @@ using Engine.Widgets;
 namespace Checkpoint.Tests.Playthrough;
 
 /// <summary>
-/// A player who does anything at any moment: clicks whatever can be reached or nothing at all, holds, drags, types,
-/// switches windows, resizes the window and quits. The same seed does the same things.
+/// A player who does anything at any moment: clicks whatever can be reached or nothing at all, holds, drags, scrolls,
+/// types, switches windows, resizes the window and quits. The same seed does the same things.
 /// </summary>
 internal sealed class RandomPlayer(TestGame game, int seed)
 {
@@ -51,11 +51,15 @@ internal sealed class RandomPlayer(TestGame game, int seed)
                 var hasFocus = _random.Next(2) == 0;
                 game.Do(input => input.SetFocus(hasFocus));
                 break;
-            case < 940:
+            case < 930:
+                var steps = _random.Next(-3, 4);
+                game.Do(input => input.Scroll(steps));
+                break;
+            case < 945:
                 game.Host.Size = WindowSizes[_random.Next(WindowSizes.Length)];
                 game.Step();
                 break;
-            case < 943:
+            case < 948:
                 game.Restart();
                 break;
             default:
