@@ -1,7 +1,7 @@
 using Checkpoint.Tests.Harness;
 using Engine.Widgets;
 using Gameplay.UI;
-using Scenes.Windows;
+using Gameplay.UI.Gdpr;
 
 namespace Checkpoint.Tests.Windows;
 

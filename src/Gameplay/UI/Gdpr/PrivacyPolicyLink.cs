@@ -5,7 +5,7 @@ using Engine.SceneGraph;
 using Engine.Widgets;
 using Gameplay.Game;
 
-namespace Scenes.Windows;
+namespace Gameplay.UI.Gdpr;
 
 /// <summary>Turns a label into a link to the privacy policy, or hides it when the build has none.</summary>
 public sealed class PrivacyPolicyLink(Label label) : Component
