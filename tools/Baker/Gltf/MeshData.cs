@@ -9,6 +9,17 @@ internal sealed class MeshData
 
     public int TriangleCount => Indices.Count / 3;
 
+    public static MeshData Join(params IEnumerable<MeshData> parts)
+    {
+        var whole = new MeshData();
+        foreach (var part in parts)
+        {
+            whole.Append(part);
+        }
+
+        return whole;
+    }
+
     public void Append(MeshData other)
     {
         var first = Vertices.Count;

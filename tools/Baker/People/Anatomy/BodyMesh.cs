@@ -27,7 +27,7 @@ internal sealed class BodyMesh(Figure figure)
             .Append((Piece: BodyPiece.Head, Mesh: new Eyeballs(figure).Build()))
             .Append((Piece: BodyPiece.Head, Mesh: new FaceFeatures(figure, _paint).Build()))
             .ToLookup(part => part.Piece, part => part.Mesh);
-        return Enum.GetValues<BodyPiece>().Select(piece => (piece, Meshes.Join(parts[piece])));
+        return Enum.GetValues<BodyPiece>().Select(piece => (piece, MeshData.Join(parts[piece])));
     }
 
     /// <summary>The pieces, after the small patches whose outlines the mesh has to follow.</summary>

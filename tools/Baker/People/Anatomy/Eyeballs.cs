@@ -20,8 +20,8 @@ internal sealed class Eyeballs(Figure figure)
 
     public MeshData Build()
     {
-        var right = Meshes.Join(Pupil(), Iris(), White());
-        return Meshes.Join(right, Catchlight(side: 1), Meshes.Join(right, Catchlight(side: -1)).Mirrored());
+        var right = MeshData.Join(Pupil(), Iris(), White());
+        return MeshData.Join(right, Catchlight(side: 1), MeshData.Join(right, Catchlight(side: -1)).Mirrored());
     }
 
     private MeshData Pupil() => Rings(Swatch.Black, (0, 0.3f), (0.46f, 0.3f));

@@ -32,8 +32,8 @@ internal sealed class FaceFeatures(Figure figure, SkinPaint paint)
 
     public MeshData Build()
     {
-        var right = Meshes.Join(Brow(), UpperLashes(), LowerLashes(), LidCrease(), BlinkingLid(), Nostril());
-        return Meshes.Join(right, right.Mirrored(), Parting());
+        var right = MeshData.Join(Brow(), UpperLashes(), LowerLashes(), LidCrease(), BlinkingLid(), Nostril());
+        return MeshData.Join(right, right.Mirrored(), Parting());
     }
 
     private static float Arch(float t) => MathF.Sin(t * MathF.PI);

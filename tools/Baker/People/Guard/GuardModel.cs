@@ -14,7 +14,7 @@ internal static class GuardModel
         var dummy = new Dummy(new Figure(Measurements.Male));
         var skeleton = new Skeleton(dummy.Size);
         var hood = new HazmatHood(dummy);
-        var suit = Part("Suit", Needlework.Join(new HazmatSuit(dummy).Build(), hood.Build()), roughness: 0.6f);
+        var suit = Part("Suit", MeshData.Join(new HazmatSuit(dummy).Build(), hood.Build()), roughness: 0.6f);
         return new Model
         {
             Roots = [skeleton.Root, suit, Part("Visor", hood.Visor(), roughness: 0.15f)],

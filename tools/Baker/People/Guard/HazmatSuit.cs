@@ -1,6 +1,7 @@
 using Baker.Gltf;
 using Baker.People.Tailoring;
 using Baker.People.Wardrobe;
+using static Baker.Gltf.MeshData;
 using static Baker.People.Guard.Uniform;
 using static Baker.People.Sculpting.Shapes;
 using static Baker.People.Tailoring.Needlework;

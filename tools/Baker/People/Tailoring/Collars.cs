@@ -74,7 +74,7 @@ internal static class Collars
             Grain = 0.006f,
             Surroundings = p => Math.Min(Solid(Local(p)) * scale, top.Dummy.Trunk(p) - top.ChestEase),
         };
-        return Needlework.Join(
+        return MeshData.Join(
             hood.Sew(800, fabric, (p => Hollow(Local(p)) - 0.007f, lining)).Mesh,
             hood.Line(View.Back, Profile.Stitch, fabric.Seam, new(0, neck.Y + 0.01f), new(0, neck.Y - 0.13f * scale)));
 

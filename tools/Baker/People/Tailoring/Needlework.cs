@@ -1,6 +1,7 @@
 using Baker.Gltf;
-using Baker.People.Rig;
+using Baker.People.Anatomy;
 using Baker.People.Sculpting;
+using static Baker.Gltf.MeshData;
 
 namespace Baker.People.Tailoring;
 
@@ -84,7 +85,7 @@ internal static class Needlework
         var right = Join(parts);
         var left = new MeshData
         {
-            Vertices = right.Vertices.ConvertAll(Mirror),
+            Vertices = right.Vertices.ConvertAll(vertex => vertex.Mirrored()),
             Indices = [.. right.Indices.Chunk(3).SelectMany(Enumerable.Reverse)],
         };
         return Join(right, left);
@@ -103,25 +104,5 @@ internal static class Needlework
         }
 
         return pair;
-    }
-
-    public static MeshData Join(params IEnumerable<MeshData> parts)
-    {
-        var whole = new MeshData();
-        foreach (var part in parts)
-        {
-            whole.Append(part);
-        }
-
-        return whole;
-    }
-
-    private static Vertex Mirror(Vertex vertex)
-    {
-        var (flip, skin) = (new Vector3(-1, 1, 1), vertex.Skin);
-        var opposite = new JointWeights(Other(skin.A), Other(skin.B), Other(skin.C), Other(skin.D), skin.Weights);
-        return vertex with { Position = vertex.Position * flip, Normal = vertex.Normal * flip, Skin = opposite };
-
-        static byte Other(byte joint) => (byte)Skeleton.Opposite((Joint)joint);
     }
 }

@@ -1,5 +1,5 @@
 using Baker.Gltf;
-using static Baker.People.Tailoring.Needlework;
+using static Baker.Gltf.MeshData;
 
 namespace Baker.People.Tailoring;
 

@@ -1,6 +1,7 @@
 using Baker.Gltf;
 using Baker.People.Colours;
 using Baker.People.Tailoring;
+using static Baker.Gltf.MeshData;
 using static Baker.People.Tailoring.Needlework;
 
 namespace Baker.People.Wardrobe;

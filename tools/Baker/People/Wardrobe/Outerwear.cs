@@ -2,6 +2,7 @@ using Baker.Gltf;
 using Baker.People.Colours;
 using Baker.People.Rig;
 using Baker.People.Tailoring;
+using static Baker.Gltf.MeshData;
 using static Baker.People.Sculpting.Shapes;
 using static Baker.People.Tailoring.Needlework;
 

@@ -3,6 +3,7 @@ using Baker.People.Colours;
 using Baker.People.Rig;
 using Baker.People.Sculpting;
 using Baker.People.Tailoring;
+using static Baker.Gltf.MeshData;
 using static Baker.People.Tailoring.Needlework;
 
 namespace Baker.People.Wardrobe;

@@ -45,7 +45,7 @@ internal static class Firearms
     }
 
     /// <summary>A trigger in its guard, hanging from y = 0.</summary>
-    private static MeshData Trigger() => Placement.Join(
+    private static MeshData Trigger() => MeshData.Join(
         Tube(0.3f, 6, Route.Bent(1.3f, new(0, 0, 0), new(0, -3, 0), new(4.6f, -3, 0), new(4.8f, 0, 0))),
         Tube(0.28f, 6, Route.Bent(1, new(1.8f, 0, 0), new(1.5f, -1.4f, 0), new(2.4f, -2.2f, 0))));
 

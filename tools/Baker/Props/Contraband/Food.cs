@@ -46,7 +46,7 @@ internal static class Food
         return prop.ToCentredModel();
     }
 
-    private static MeshData Fish() => Placement.Join(
+    private static MeshData Fish() => MeshData.Join(
         Ball(1, 12).AlongX().Scaled(2, 1.2f, 0.45f).At(-0.6f, 0, 0),
         Slab.Cut(0.5f, 0.05f, (1, 0), (2.5f, -1.2f), (2.1f, 0), (2.5f, 1.2f)));
 }

@@ -23,7 +23,7 @@ internal static class DeviceParts
 
     /// <summary>A knurled knob standing on z = 0 and facing the viewer.</summary>
     public static MeshData Knob(float radius) =>
-        Placement.Join(Cylinder(radius, 1.2f, 0.25f), Box(0.3f, 0.9f, 0.3f).At(radius, -0.1f, 0).Around(8))
+        MeshData.Join(Cylinder(radius, 1.2f, 0.25f), Box(0.3f, 0.9f, 0.3f).At(radius, -0.1f, 0).Around(8))
             .At(0, 0.6f, 0).FacingViewer();
 
     public static MeshData Button(float radius) =>

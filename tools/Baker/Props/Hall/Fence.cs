@@ -15,7 +15,7 @@ internal static class Fence
     public static void Build(Stage ground, float length, int bays)
     {
         var half = length / 2;
-        var post = Placement.Join(
+        var post = MeshData.Join(
             Rod(PostRadius, default, new(0, Height + 0.1f, 0)), Box(0.16f, 0.03f, 0.16f).Standing());
         ground.Solid(Palette.Steel, post.At(-half, 0, 0).Repeated(bays + 1, new(length / bays, 0, 0)));
         ground.Solid(

@@ -36,7 +36,7 @@ internal static class Services
         const float ValveHeight = 1.3f, Out = -0.14f;
         wall.Solid(Palette.Brick, Pipe(0.06f, new(0, 0, Out), new(0, MainHeight, Out), new(0, MainHeight, Clearance)));
         wall.Solid(Palette.Steel, Cylinder(0.095f, 0.04f).At(0, ValveHeight - 0.15f, Out).Repeated(2, new(0, 0.3f, 0)));
-        var wheel = Placement.Join(Ring(0.15f, 0.03f, 12), Box(0.15f, 0.018f, 0.018f).At(0.075f, 0, 0).Around(5));
+        var wheel = MeshData.Join(Ring(0.15f, 0.03f, 12), Box(0.15f, 0.018f, 0.018f).At(0.075f, 0, 0).Around(5));
         wall.Solid(Palette.Yellow, wheel.AlongZ().At(0, ValveHeight, Out - 0.12f));
     }
 
@@ -48,7 +48,7 @@ internal static class Services
         wall.Solid(
             Palette.Brick,
             Pipe(0.04f, new(-halfLength, ReturnHeight, Clearance), new(halfLength, ReturnHeight, Clearance)));
-        var joint = Placement.Join(
+        var joint = MeshData.Join(
             Cylinder(0.115f, 0.07f).AlongX().At(0, MainHeight, Clearance),
             Box(0.04f, 0.3f, 0.36f).At(0, ReturnHeight + 0.09f, Clearance / 2 + 0.02f),
             Cylinder(0.055f, 0.06f, sides: 8).AlongX().At(0, ReturnHeight, Clearance));

@@ -1,3 +1,4 @@
+using Baker.Gltf;
 using Baker.Props.Lighting;
 using Baker.Props.Modelling;
 using static Baker.Props.Hall.Stock;
@@ -32,7 +33,7 @@ internal static class Supplies
         ground.Solid(Palette.White, Box(0.045f, 0.08f, Depth + 0.04f).At(0.22f, Height - 0.09f, 0).OnBothSides());
         ground.Solid(
             Palette.White,
-            Placement.Join(Card(0.15f, 0.05f), Card(0.05f, 0.15f)).At(0, 0.14f, -Depth / 2 - 0.008f));
+            MeshData.Join(Card(0.15f, 0.05f), Card(0.05f, 0.15f)).At(0, 0.14f, -Depth / 2 - 0.008f));
     }
 
     public static void Drum(Stage ground, uint paint)

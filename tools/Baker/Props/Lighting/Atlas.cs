@@ -20,7 +20,7 @@ internal static class Atlas
             vertex with { Uv = (place.Image.ToPixel(vertex.Uv) + new Vector2(place.X, place.Y)) / size }));
         return new ModelNode(name)
         {
-            Mesh = Placement.Join(quads),
+            Mesh = MeshData.Join(quads),
             Material = new SurfaceMaterial(name) { IsUnlit = true, Texture = Picture.Encode(pixels, width) },
         };
     }

@@ -29,7 +29,7 @@ internal sealed record Stage
 
     public void Solid(uint rgb, params MeshData[] parts) => Glowing(rgb, glow: 0, parts);
 
-    public void Glowing(uint rgb, float glow, params MeshData[] parts) => Solids.Append(Placement.Join(parts)
+    public void Glowing(uint rgb, float glow, params MeshData[] parts) => Solids.Append(MeshData.Join(parts)
         .Transformed(Pose).Select(vertex => vertex with { Color = new Vector4(Srgb.ToLinear(rgb), glow) }));
 
     public void Add(Panel panel) => Panels.Add(panel with { Pose = Pose });

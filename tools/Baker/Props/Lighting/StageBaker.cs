@@ -27,7 +27,7 @@ internal sealed class StageBaker
             stage => stage.Panels.AsParallel().AsOrdered().Select(panel => new PanelImage(panel)).ToArray());
         var surfaces = stages.SelectMany(stage =>
             _images[stage].Select(image => image.ToBounceMesh()).Append(stage.Solids));
-        _tracer = new LightTracer(Placement.Join(surfaces), [.. stages.SelectMany(stage => stage.Lamps)], ambient);
+        _tracer = new LightTracer(MeshData.Join(surfaces), [.. stages.SelectMany(stage => stage.Lamps)], ambient);
     }
 
     /// <summary>For scenery that stays put: faces turned away from the eye are left out.</summary>

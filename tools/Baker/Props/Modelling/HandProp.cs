@@ -22,12 +22,12 @@ internal sealed class HandProp
     private readonly MeshData _plastic = new(), _metal = new(), _glowing = new();
     private SurfaceMaterial _glowFinish = new("Glow") { IsUnlit = true };
 
-    public void Plastic(uint rgb, params MeshData[] parts) => _plastic.Append(Placement.Join(parts).Painted(rgb));
+    public void Plastic(uint rgb, params MeshData[] parts) => _plastic.Append(MeshData.Join(parts).Painted(rgb));
 
-    public void Metal(uint rgb, params MeshData[] parts) => _metal.Append(Placement.Join(parts).Painted(rgb));
+    public void Metal(uint rgb, params MeshData[] parts) => _metal.Append(MeshData.Join(parts).Painted(rgb));
 
     public void Glowing(uint rgb, params MeshData[] parts) =>
-        _glowing.Append(Placement.Join(parts).Painted(rgb).Select(vertex => vertex with { Uv = WhiteStrip }));
+        _glowing.Append(MeshData.Join(parts).Painted(rgb).Select(vertex => vertex with { Uv = WhiteStrip }));
 
     /// <summary>Gives the prop its one lit-up picture, painted between -<paramref name="half"/> and +half.</summary>
     public void Display(MeshData card, Vector2 half, Action<Brush> painting)
@@ -48,14 +48,14 @@ internal sealed class HandProp
 
     public Model ToCentredModel()
     {
-        var points = Placement.Join(_plastic, _metal).Vertices.ConvertAll(vertex => vertex.Position);
+        var points = MeshData.Join(_plastic, _metal).Vertices.ConvertAll(vertex => vertex.Position);
         var centre = (points.Aggregate(Vector3.Min) + points.Aggregate(Vector3.Max)) / 2;
         return new Model { Roots = ToNodes("Body", centre) };
     }
 
     public List<ModelNode> ToNodes(string name, Vector3 origin = default)
     {
-        var scene = new RayScene(Placement.Join(_plastic, _metal));
+        var scene = new RayScene(MeshData.Join(_plastic, _metal));
         (MeshData Mesh, SurfaceMaterial Finish)[] layers =
         [
             (_plastic.Select(vertex => Occluded(vertex, scene)), PlasticFinish),

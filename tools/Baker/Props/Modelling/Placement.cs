@@ -1,4 +1,5 @@
 using Baker.Gltf;
+using static Baker.Gltf.MeshData;
 
 namespace Baker.Props.Modelling;
 
@@ -58,17 +59,6 @@ internal static class Placement
         }
 
         return result;
-    }
-
-    public static MeshData Join(params IEnumerable<MeshData> parts)
-    {
-        var whole = new MeshData();
-        foreach (var part in parts)
-        {
-            whole.Append(part);
-        }
-
-        return whole;
     }
 
     public static Quaternion Rotation(float yaw = 0, float pitch = 0, float roll = 0) =>

@@ -15,7 +15,7 @@ internal static class Shapes
     {
         var half = new Vector3(width, height, depth) / 2;
         var core = half - new Vector3(bevel);
-        return Placement.Join(Enumerable.Range(0, 6).Select(face => Face(face / 2, face % 2 * 2 - 1)));
+        return MeshData.Join(Enumerable.Range(0, 6).Select(face => Face(face / 2, face % 2 * 2 - 1)));
 
         MeshData Face(int axis, int sign)
         {

@@ -10,8 +10,8 @@ internal static class Slab
     {
         Vector2[] points = [.. outline.Select(point => new Vector2(point.X, point.Y))];
         var face = Face(Inset(points, bevel), -thickness / 2);
-        var half = Placement.Join(face, Edge(points, bevel, -thickness / 2));
-        return Placement.Join(half, half.Scaled(1, 1, -1));
+        var half = MeshData.Join(face, Edge(points, bevel, -thickness / 2));
+        return MeshData.Join(half, half.Scaled(1, 1, -1));
     }
 
     /// <summary>As <see cref="Cut"/>, with the outline's corners rounded too.</summary>
