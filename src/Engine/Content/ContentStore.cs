@@ -14,6 +14,7 @@ namespace Engine.Content;
 public sealed class ContentStore(AssetCache cache, params string[] folders)
 {
     private const int DrawnTextureSize = 256;
+    private const StringSplitOptions Trimmed = StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries;
 
     /// <summary>The running game's store, for templates; services have theirs injected.</summary>
     public static ContentStore Current => GameLoop.Current.Host.Content;
@@ -79,9 +80,15 @@ public sealed class ContentStore(AssetCache cache, params string[] folders)
         catch (Exception error) when (error is not ContentException)
         {
             // Each decoder has exceptions of its own, and to the player they all mean the same.
-            throw new ContentException(path, error.Message, error);
+            throw new ContentException(path, Problem(error), error);
         }
     }
+
+    // The JSON library puts advice for programmers between its fault and the place of the fault.
+    private static string Problem(Exception error) =>
+        error is JsonException && error.Message.Split('\n', Trimmed) is [var fault, .., var place]
+            ? $"{fault} {place}"
+            : error.Message;
 
     private string? Locate(string path) => folders.Select(root => Path.Combine(root, path)).FirstOrDefault(File.Exists);
 }

@@ -29,7 +29,8 @@ public sealed class SettingsFilesTests
     [InlineData("""{"MaxDyas":3}""", "MaxDyas")]
     [InlineData("""{"Devices":[{"ScanCircleColor":"blue"}]}""", "blue")]
     [InlineData("""{"Devices":[{"ScanSound":{"Clips":["Audio/None.wav"]}}]}""", "Audio/None.wav")]
-    public void A_slip_in_a_settings_file_is_named(string text, string named)
+    [InlineData("[3]", "line 1, position 1")]
+    public void A_slip_in_a_settings_file_is_named_in_one_line(string text, string named)
     {
         using var stage = new Stage();
         stage.Host.PutContent("Settings/Core.json", text);
@@ -37,5 +38,6 @@ public sealed class SettingsFilesTests
         var error = Assert.Throws<ContentException>(() => SettingsFiles.Read<CoreSettings>("Core"));
 
         Assert.Contains(named, error.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain('\n', error.Message);
     }
 }
