@@ -142,6 +142,39 @@ public sealed class GameHudTests
         Assert.Empty(game.Host.Errors);
     }
 
+    [Fact]
+    public void A_finished_day_reaches_the_disk_in_one_flush_with_its_coins_and_statistics()
+    {
+        using var game = BeforeShortDay();
+        var store = game.Host.Store;
+        string DayRecords() => $"{store.Get("progress")} {store.Get("currency")} {store.Get("stats")}";
+        game.StartDay();
+        var before = DayRecords();
+        List<string> flushed = [];
+
+        // A process killed between two frames' flushes keeps what the last of them wrote.
+        var flushes = store.FlushCount;
+        game.Click("Quarantine");
+        game.WaitForPerson();
+        game.Click("Quarantine");
+        game.WaitUntil(() =>
+        {
+            if (store.FlushCount != flushes)
+            {
+                flushes = store.FlushCount;
+                flushed.Add(DayRecords());
+            }
+
+            return game.TopWindow == WindowNames.LevelComplete;
+        });
+
+        var after = DayRecords();
+        Assert.StartsWith(
+            """{"level":4} {"coins":10} {"quarantinedCharactersCount":1,""", after, StringComparison.Ordinal);
+        Assert.All(flushed, records => Assert.Contains(records, new[] { before, after }));
+        Assert.Equal(after, flushed[^1]);
+    }
+
     /// <summary>The first day's bitten person and its healthy one, on the days after the tutorial.</summary>
     private static TestGame BeforeShortDay()
     {
