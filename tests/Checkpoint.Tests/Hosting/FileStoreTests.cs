@@ -50,6 +50,22 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(_folder, "*damaged*"))));
     }
 
+    [Theory]
+    [InlineData("prefs.json.tmp")]
+    [InlineData("prefs.backup.json.tmp")]
+    public void A_save_cut_off_by_a_killed_process_leaves_the_last_whole_one(string draft)
+    {
+        Save("day", "7");
+        File.WriteAllText(Path.Combine(_folder, draft), """{ "day": "8", "co""");
+
+        var store = Open();
+        store.Set("coins", "10");
+        store.Flush();
+
+        Assert.Equal(("7", "10"), (Open().Get("day"), Open().Get("coins")));
+        Assert.Empty(_host.Logged);
+    }
+
     [Fact]
     public void A_record_that_is_not_a_text_costs_no_other_record()
     {
