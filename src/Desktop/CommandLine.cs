@@ -66,9 +66,13 @@ public static class CommandLine
             Environment.SpecialFolderOption.DoNotVerify),
         "Checkpoint");
 
-    private static string? ParseFolder(ArgumentResult argument) => argument.Tokens[0].Value is { Length: > 0 } folder
-        ? Path.GetFullPath(folder)
-        : Refuse<string>(argument, "The option '--data-dir' needs a folder.");
+    // A file in the folder's place would let the game play on without saving anything.
+    private static string? ParseFolder(ArgumentResult argument) => argument.Tokens[0].Value switch
+    {
+        "" => Refuse<string>(argument, "The option '--data-dir' needs a folder."),
+        var folder when File.Exists(folder) => Refuse<string>(argument, $"The data folder '{folder}' is a file."),
+        var folder => Path.GetFullPath(folder),
+    };
 
     private static string? ParseScene(ArgumentResult argument) => argument.Tokens[0].Value is EditorScene
         ? EditorScene

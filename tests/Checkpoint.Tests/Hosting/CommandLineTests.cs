@@ -40,4 +40,18 @@ public sealed class CommandLineTests
         Assert.NotEqual(0, exitCode);
         Assert.Contains(arguments[^1], Assert.Single(errors.ToString().Trim().Split('\n')));
     }
+
+    [Fact]
+    public void A_data_folder_that_is_a_file_is_refused_before_a_game_that_could_not_save_starts()
+    {
+        using var errors = new StringWriter();
+        var file = Path.GetTempFileName();
+
+        var exitCode = CommandLine.Run(
+            ["--data-dir", file], errors, _ => throw new InvalidOperationException("It started."));
+        File.Delete(file);
+
+        Assert.NotEqual(0, exitCode);
+        Assert.Equal($"The data folder '{file}' is a file.", errors.ToString().Trim());
+    }
 }
