@@ -88,13 +88,22 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     private static void Replace(string file, byte[] contents)
     {
         var draft = file + ".tmp";
-        using (var stream = File.Create(draft))
+        try
         {
-            stream.Write(contents);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = File.Create(draft))
+            {
+                stream.Write(contents);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(draft, file, overwrite: true);
+            File.Move(draft, file, overwrite: true);
+        }
+        catch (IOException) when (File.Exists(draft))
+        {
+            // A full disk would otherwise leave an empty draft beside the good file until the next save that works.
+            File.Delete(draft);
+            throw;
+        }
     }
 
     private static Dictionary<string, string>? TryRead(string file)
