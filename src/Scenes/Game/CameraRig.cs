@@ -10,6 +10,10 @@ public sealed class CameraRig
 {
     private const float FieldOfView = 58;
 
+    // The mark under the pointer comes to the middle of the view as the mouse reaches it, so the hint's "move the
+    // mouse towards the ring" is literal. At twice the movement a player overshoots every mark.
+    private const float DragSensitivity = 1;
+
     private static readonly Vector3 Eye = new(0, 1.35f, -2.4f);
     private static readonly Vector3 LookAt = new(0, 0.95f, 0);
 
@@ -23,7 +27,12 @@ public sealed class CameraRig
         var target = new Node("Look At") { Position = LookAt };
         var rig = new Node("Virtual Camera") { Position = Eye }.Add(new VirtualCamera(lens) { LookAt = target });
 
-        Controller = rig.Node.Add(new CameraController(rig, lens, target) { MinLookAtPosition = PanMin, MaxLookAtPosition = PanMax });
+        Controller = rig.Node.Add(new CameraController(rig, lens, target)
+        {
+            MinLookAtPosition = PanMin,
+            MaxLookAtPosition = PanMax,
+            Sensitivity = DragSensitivity,
+        });
         Hands = new Node("Hands").With(new ZoomCompensation(lens));
         Root = new Node("Camera Rig").With(target, rig.Node, lens.Node.With(Hands));
     }

@@ -60,7 +60,9 @@ public sealed class GameCheatsTests : IHaptics
         game.Click("CheatsBack");
         Choose(game, "Sensitivity");
 
-        for (var i = 0; i < 21; i++)
+        // Down past zero from whatever the scene sets, in steps of a tenth.
+        var steps = MathF.Round(game.Resolve<ICameraController>().Sensitivity * 10) + 1;
+        for (var i = 0; i < steps; i++)
         {
             Choose(game, "<<");
         }

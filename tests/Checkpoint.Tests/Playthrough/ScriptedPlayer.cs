@@ -269,7 +269,11 @@ internal sealed class ScriptedPlayer(TestGame game)
         return Devices.SelectedDeviceType == device;
     }
 
-    /// <summary>Presses on the person, drags the target under the centre and holds it there until it is found.</summary>
+    /// <summary>
+    /// Presses on the person, drags the target under the centre and holds it there until it is found. A mark at the
+    /// far end of the body lies further away than the hand can go inside the window, so at the window's edge the
+    /// player lets go and takes hold again in the middle, as one does with a mouse that has reached the mat's end.
+    /// </summary>
     private bool Find(Character character, PersonPlan person, Target target)
     {
         var (aim, isFound) = Sight(character, person, target);
@@ -279,7 +283,14 @@ internal sealed class ScriptedPlayer(TestGame game)
         {
             var miss = Camera.WorldToScreenPoint(aim()).AsVector2() - Centre;
             var next = game.Loop.Input.Pointer + (miss * ApproachPerFrame);
-            game.MoveTo(Vector2.Clamp(next, new Vector2(PointerMargin), game.Host.Size - new Vector2(PointerMargin)));
+            if (next != Vector2.Clamp(next, new Vector2(PointerMargin), game.Host.Size - new Vector2(PointerMargin)))
+            {
+                game.Release();
+                game.PressAt(Centre);
+                continue;
+            }
+
+            game.MoveTo(next);
         }
 
         game.Release();
