@@ -17,12 +17,14 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
 
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL
         | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-        | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     // Leaves room for the title bar.
     private const float LargestShareOfDisplay = 0.92f;
 
     private readonly SDL_GLContextState* _context;
+    private bool _isShown;
 
     public GameWindow(Size size, bool fitsDisplay)
     {
@@ -78,7 +80,15 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
         }
     }
 
-    public void Present() => SDL_GL_SwapWindow(Handle);
+    /// <summary>
+    /// Shows the window with its first picture: building the game takes a good part of a second, which a shown
+    /// window would spend black. It is shown before the swap, since a hidden window drops what is swapped to it.
+    /// </summary>
+    public void Present()
+    {
+        _isShown = _isShown || SDL_ShowWindow(Handle);
+        SDL_GL_SwapWindow(Handle);
+    }
 
     public void Dispose()
     {
