@@ -1,5 +1,5 @@
 using Engine;
-using Engine.Composition;
+using Engine.SceneGraph;
 using Gameplay.Game;
 using Scenes.Application;
 using Scenes.Bootstrap;
@@ -11,10 +11,10 @@ namespace Scenes;
 /// <summary>The game's scenes by name. Whoever runs it adds the outside services.</summary>
 public static class CheckpointGame
 {
-    public static GameDefinition Create() => new(RootScene.Build, new Dictionary<string, Func<LifetimeScope>>
+    public static GameDefinition Create() => new(RootScene.Build, new Dictionary<string, SceneRecipe>
     {
-        [SceneNames.Bootstrap] = BootstrapScene.Build,
-        [SceneNames.Game] = GameScene.Build,
-        [SceneNames.CharacterEditor] = EditorScene.Build,
+        [SceneNames.Bootstrap] = SceneRecipe.Whole(BootstrapScene.Build),
+        [SceneNames.Game] = new(GameScene.Build, GameScene.Pieces),
+        [SceneNames.CharacterEditor] = SceneRecipe.Whole(EditorScene.Build),
     });
 }

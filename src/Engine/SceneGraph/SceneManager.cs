@@ -21,17 +21,20 @@ public sealed class SceneManager
     /// <returns>Null when the game has no scene of that name.</returns>
     public SceneOperation? Load(string name, LoadSceneMode mode)
     {
-        if (!_game.Scenes.TryGetValue(name, out var build))
+        if (!_game.Scenes.TryGetValue(name, out var recipe))
         {
             return null;
         }
 
         LifetimeScope scope = null!;
-        return Enqueue(new SceneOperation(() => scope = build(), () =>
-        {
-            UnloadDownTo(mode == LoadSceneMode.Single ? 1 : _scenes.Count);
-            Open(name, scope);
-        }));
+        return Enqueue(new SceneOperation([
+            .. recipe.Steps(built => scope = built),
+            () =>
+            {
+                UnloadDownTo(mode == LoadSceneMode.Single ? 1 : _scenes.Count);
+                Open(name, scope);
+            },
+        ]));
     }
 
     /// <returns>Null when no scene of that name is loaded.</returns>
@@ -49,7 +52,7 @@ public sealed class SceneManager
             builder.RegisterEngineServices(_loop);
             game.RegisterOutsideServices?.Invoke(builder);
         });
-        Open(firstScene, game.Scenes[firstScene]());
+        Open(firstScene, game.Scenes[firstScene].BuildAtOnce());
     }
 
     internal void StartEntryPoints() => ForEachScope(static scope => scope.StartEntryPoints());

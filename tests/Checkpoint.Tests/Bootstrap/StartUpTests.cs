@@ -113,6 +113,7 @@ public sealed class StartUpTests
         Assert.Equal(1, marks[^1]);
         Assert.Equal(marks.Order(), marks);
         Assert.All(marks[1..^1], mark => Assert.InRange(mark, 0.25f, 0.75f));
+        Assert.True(marks.Count(mark => mark is > 0.25f and < 0.75f) >= 3, "The game scene is built in one step.");
         Assert.InRange(framesFull * game.FrameSeconds, 1 + game.FrameSeconds, 1 + 3 * game.FrameSeconds);
         Assert.True(game.Resolve<ILevelBehaviour>().SurvivorsTotalCount > 0);
         Assert.Equal([true], banner.DayWasReady);

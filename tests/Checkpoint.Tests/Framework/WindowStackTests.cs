@@ -3,7 +3,6 @@ using Checkpoint.Tests.Harness;
 using Core.DI;
 using Core.UI.Windows;
 using Engine;
-using Engine.Composition;
 using Engine.SceneGraph;
 using Engine.Scheduling;
 using Engine.Widgets;
@@ -117,9 +116,9 @@ public sealed class WindowStackTests
     {
         var game = new GameDefinition(
             () => new Node().Add(new Scope(null, _story)),
-            new Dictionary<string, Func<LifetimeScope>>
+            new Dictionary<string, SceneRecipe>
             {
-                ["Scene"] = () => new Node().Add(new Scope(new(WindowInfo.For<Probe>("Probe", View)), _story)),
+                ["Scene"] = SceneRecipe.Whole(() => new Node().Add(new Scope(new(WindowInfo.For<Probe>("Probe", View)), _story))),
             });
         var run = new TestRun(new TestHost(), game, "Scene");
         stack = run.Resolve<IWindowsManager>();

@@ -26,7 +26,7 @@ public sealed class Stage(Action<ContainerBuilder>? register = null, TestHost? h
 
     private static GameDefinition Define(Action<ContainerBuilder>? register) => new(
         () => new Node().Add(new Scope(null)),
-        new Dictionary<string, Func<LifetimeScope>> { [SceneName] = () => new Node().Add(new Scope(register)) });
+        new Dictionary<string, SceneRecipe> { [SceneName] = SceneRecipe.Whole(() => new Node().Add(new Scope(register))) });
 
     private sealed class Scope(Action<ContainerBuilder>? register) : LifetimeScope
     {
