@@ -9,8 +9,8 @@ public static class Grips
 {
     public static Node OutOfSight() => At(new(0.2f, -0.62f, 0.5f), pitch: 35, yaw: -10);
 
-    /// <summary>Beside the person's legs, above the buttons.</summary>
-    public static Node Ready() => At(new(0.17f, -0.25f, 0.72f), pitch: -4, yaw: -24);
+    /// <summary>Right of the person's hand and above the buttons, so that the forearm stays clear in the full view.</summary>
+    public static Node Ready() => At(new(0.23f, -0.27f, 0.76f), pitch: -4, yaw: -30);
 
     /// <summary>Pointing at the centre, from where the buttons were.</summary>
     public static Node AtWork() => At(new(0.1f, -0.29f, 0.6f), pitch: -10, yaw: -12);
