@@ -128,17 +128,18 @@ public sealed class LeaderboardWindowTests
     }
 
     [Fact]
-    public void Names_are_plain_text_of_bounded_length()
+    public void Names_are_plain_text_of_bounded_length_and_a_blank_one_reads_as_unnamed()
     {
         using var game = Open();
-        string?[] names = [null, "", "<color=#ff0000>Red", new string('W', 400_000)];
+        string?[] names = ["<color=#ff0000>Red", new string('W', 400_000), null, "", " \t "];
 
         var rows = names.Select((name, index) => new UserScore(index + 1, name, 0)).ToList();
         _boards.Answer(new LeaderBoard { Users = rows, TotalCount = rows.Count });
         game.Step();
 
-        Assert.False(game.Shown<Label>().Single(label => label.Text == names[2]).IsRich);
+        Assert.False(game.Shown<Label>().Single(label => label.Text == names[0]).IsRich);
         Assert.InRange(Texts(game).Single(text => text.StartsWith("WW", StringComparison.Ordinal)).Length, 20, 100);
+        Assert.Equal(3, Texts(game).Count(text => text == "Unnamed"));
         Assert.Empty(game.Host.Errors);
     }
 

@@ -20,6 +20,9 @@ public sealed class LeaderboardElement : ListRow
 
     public required Label NameText { private get; init; }
 
+    /// <summary>Stands in for a blank name, which would leave a row that seems to belong to nobody.</summary>
+    public required Widget UnnamedText { private get; init; }
+
     public required Label ValueText { private get; init; }
 
     public required Widget LoadingPanel { private get; init; }
@@ -43,6 +46,7 @@ public sealed class LeaderboardElement : ListRow
 
         var name = score.Name ?? "";
         NameText.Text = name.Length > MaxNameLength ? $"{name[..MaxNameLength]}…" : name;
+        UnnamedText.IsActive = string.IsNullOrWhiteSpace(name);
         ValueText.Text = score.Score.ToString(CultureInfo.InvariantCulture);
     }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine;
 using Engine.SceneGraph;
+using Engine.Text;
 using Engine.Widgets;
 using Gameplay.UI.Leaderboard;
 using Scenes.Interface;
@@ -19,6 +20,7 @@ internal static class BoardRows
     public static readonly Place AvatarColumn = Place.At(Anchor.Left, 154, 0, 76, 76);
 
     private static readonly Place PlaceColumn = Place.At(Anchor.Left, 22, 0, 112, 92);
+    private static readonly Place NameColumn = Place.Fill(NameLeft, 0, NameRight, 0);
     private static readonly Place ScoreColumn = Place.At(Anchor.Right, -82, 0, 156, Height);
     private static readonly Place TypeColumn = Place.At(Anchor.Right, -26, 0, 42, 42);
 
@@ -30,20 +32,16 @@ internal static class BoardRows
         var place = Labels.Value(numbers with { Size = 42, Color = Theme.SoftText }, PlaceColumn);
         var medal = new Image { Place = PlaceColumn };
         var prize = Labels.Value(numbers with { Size = 40, Color = Theme.Night, Shadow = Color.Clear }, PlaceColumn);
-        var name = new Label(TextStyles.Heading with { Size = 42 })
-        {
-            Place = Place.Fill(NameLeft, 0, NameRight, 0),
-            Alignment = Anchor.Left,
-            Wraps = false,
-            MinScale = 0.8f,
-        };
+        var name = NameLine(TextStyles.Heading with { Size = 42 });
+        var unnamed = NameLine(TextStyles.Heading with { Size = 38, Color = Theme.SecondaryText })
+            .Translating("Leaderboard/Unnamed");
         var score = Labels.Value(numbers, ScoreColumn, Anchor.Right);
         Widget[] backgrounds = [OthersBackground(Place.Fill()), OwnBackground().Hidden()];
         Widget[] types = [TypeIcon("search"), TypeIcon("target")];
         var loading = Loading();
 
         root.With(backgrounds)
-            .With(medal, prize, place, Panels.Badge("person", Theme.SecondaryText, AvatarColumn), name, score)
+            .With(medal, prize, place, Panels.Badge("person", Theme.SecondaryText, AvatarColumn), name, unnamed, score)
             .With(types)
             .With(loading);
         return root.Add(new LeaderboardElement
@@ -52,6 +50,7 @@ internal static class BoardRows
             PrizePlaceText = prize,
             PlaceIcon = medal,
             NameText = name,
+            UnnamedText = unnamed,
             ValueText = score,
             LoadingPanel = loading,
             Backgrounds = backgrounds,
@@ -68,6 +67,14 @@ internal static class BoardRows
         var dash = new Panel(Theme.Edge) { Place = Place.At(Anchor.Left, NameLeft, 0, 44, 6), Radius = Theme.Round };
         return Panels.Well(place, Radius).With(number, Panels.Badge("person", Theme.Edge, AvatarColumn), dash);
     }
+
+    private static Label NameLine(TextStyle style) => new(style)
+    {
+        Place = NameColumn,
+        Alignment = Anchor.Left,
+        Wraps = false,
+        MinScale = 0.8f,
+    };
 
     private static Image TypeIcon(string glyph) => Icons.Glyph(glyph, TypeColumn, Theme.Accent);
 
