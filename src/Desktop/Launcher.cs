@@ -4,9 +4,6 @@ using Engine;
 using Engine.Content;
 using Engine.Hosting;
 using Gameplay.Game;
-using Scenes;
-using StandIns;
-using StandIns.Boards;
 
 namespace Desktop;
 
@@ -44,15 +41,12 @@ internal static class Launcher
         {
             Clock = clock,
             Store = savedGame ?? (IKeyValueStore)new MemoryStore(),
-            Web = new LocalLeaderboard(Path.Combine(options.DataFolder, "leaderboard.json"), web),
+            Web = ShippedGame.Web(options.DataFolder, web),
         };
 
-        var game = CheckpointGame.Create() with
-        {
-            RegisterOutsideServices = builder => builder.RegisterStandIns(options.DataFolder),
-        };
+        var firstScene = options.OpensEditor ? SceneNames.CharacterEditor : SceneNames.Bootstrap;
         using var loop = new GameLoop(host);
-        loop.Start(game, options.OpensEditor ? SceneNames.CharacterEditor : SceneNames.Bootstrap);
+        loop.Start(ShippedGame.Define(options.DataFolder), firstScene);
 
         var pacer = new FramePacer(clock);
         while (!host.IsCloseRequested && !signals.WasRaised)
