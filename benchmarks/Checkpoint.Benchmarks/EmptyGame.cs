@@ -12,7 +12,7 @@ internal static class EmptyGame
 
     public static GameDefinition Define() => new(
         () => new Node().Add(new Scope()),
-        new Dictionary<string, Func<LifetimeScope>> { [SceneName] = () => new Node().Add(new Scope()) });
+        new Dictionary<string, SceneRecipe> { [SceneName] = SceneRecipe.Whole(() => new Node().Add(new Scope())) });
 
     private sealed class Scope : LifetimeScope
     {
