@@ -15,7 +15,8 @@ public static class BoosterViews
     // Larger than life: the injector works at arm's length from the person, not from the camera.
     private const float InjectorScale = 1.6f;
 
-    private static readonly Color Mist = Color.FromHex("#b8ffe878");
+    // Nearly white, so that the mist shows on a green coat as well as on the dark hall behind.
+    private static readonly Color Mist = Color.FromHex("#e2fff358");
 
     public static BoostersViewContainer Build()
     {
@@ -27,12 +28,17 @@ public static class BoosterViews
     private static SprayBoosterView Spray()
     {
         var can = Grips.Model("Spray");
-        var mist = new Node("Mist") { IsActive = false }.With(new ParticleEmitter(Puffs.Material(BlendMode.Alpha), Mist, count: 20)
+        // A jet that leaves the nozzle, slows and opens into a cloud over the person, which rises as it thins.
+        var mist = new Node("Mist") { IsActive = false }.With(new ParticleEmitter(Puffs.Material(BlendMode.Alpha), Mist, count: 48)
         {
-            Lifetime = 0.8f,
-            Reach = 1.4f,
-            Spread = 0.3f,
-            EndSize = 0.7f,
+            Lifetime = 1.1f,
+            Reach = 1.6f,
+            Spread = 0.35f,
+            StartSize = 0.08f,
+            EndSize = 0.9f,
+            SizeVariety = 0.4f,
+            FadeIn = 0.05f,
+            Drift = new(0, 0.3f, 0),
         });
         can.Part("Nozzle").With(mist);
 
