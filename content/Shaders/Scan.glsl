@@ -43,3 +43,12 @@ float scanLines(vec2 screenPoint) {
     sweep *= sweep;
     return 0.93 + 0.28 * lines + 0.3 * sweep * sweep;
 }
+
+// A lamp held in the hand: brightest where it points, which sways a little about the middle, and dimmer to the rim.
+float lampLight(vec2 screenPoint) {
+    const float Sway = 0.12;
+    const float RimDimming = 0.9;
+    vec2 spot = screenSize * 0.5 + vec2(sin(time * 0.9), cos(time * 0.7)) * Sway * _ScanRadius;
+    vec2 fromSpot = (screenPoint - spot) / max(_ScanRadius, 1.0);
+    return 1.4 - RimDimming * smoothstep(0.0, 1.4, dot(fromSpot, fromSpot));
+}
