@@ -39,29 +39,11 @@ vec3 xRay(vec3 normal, float edge, float tone) {
     return (scanHue() * glow + squared(squared(edge)) * 0.45 + 0.035 * bone) * scanLines(gl_FragCoord.xy);
 }
 
-float hash(vec2 cell) {
-    return fract(sin(dot(cell, vec2(127.1, 311.7))) * 43758.5453);
-}
-
-// Pores and freckles that daylight hides: under ultraviolet light the skin is faintly blotchy.
-float blotches() {
-    const float BlotchesPerMetre = 90.0;
-    const float Depth = 0.3;
-    vec2 cell = bindPosition * BlotchesPerMetre;
-    vec2 corner = floor(cell);
-    vec2 blend = smoothstep(0.0, 1.0, fract(cell));
-    float noise = mix(
-        mix(hash(corner), hash(corner + vec2(1.0, 0.0)), blend.x),
-        mix(hash(corner + vec2(0.0, 1.0)), hash(corner + vec2(1.0)), blend.x),
-        blend.y);
-    return 1.0 - Depth * squared(noise);
-}
-
 // The lamp's own light on the skin, with a soft sheen where the body faces it, so that its form reads in the dark.
 vec3 underBlackLight(vec3 normal, float edge, float tone) {
     float facing = squared(1.0 - edge);
     float sheen = squared(squared(squared(facing)));
-    float lit = (0.03 + 0.16 * facing + 0.04 * normal.y + 0.12 * sheen) * tone * blotches() * lampLight(gl_FragCoord.xy);
+    float lit = (0.03 + 0.16 * facing + 0.04 * normal.y + 0.12 * sheen) * tone * lampLight(gl_FragCoord.xy);
     return scanHue() * (lit + 0.35 * squared(squared(edge))) + 0.03 * sheen * tone;
 }
 
