@@ -182,7 +182,7 @@ public abstract class DeviceBase(DeviceContext context) : IDevice, ITickable, ID
 
         if (_scannerSettings.ShowCircle)
         {
-            _circle.Close();
+            _circle.Close(CurrentCharacter);
         }
 
         OnStopScan(CurrentCharacter);

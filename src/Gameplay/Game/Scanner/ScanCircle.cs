@@ -15,11 +15,9 @@ internal sealed class ScanCircle
 
     private readonly Material[] _materials = new Material[3];
     private readonly List<Decal> _decals = [];
-    private Character? _character;
 
     public void Open(Character character, DeviceSettings settings, float radius)
     {
-        _character = character;
         character.FillMaterials(out _materials[0], out _materials[1], out _materials[2]);
         foreach (var material in _materials)
         {
@@ -47,9 +45,9 @@ internal sealed class ScanCircle
     }
 
     /// <summary>Leaves alone a character that has been destroyed meanwhile: its materials and decals went with it.</summary>
-    public void Close()
+    public void Close(Character character)
     {
-        if (_character is { IsDestroyed: false })
+        if (!character.IsDestroyed)
         {
             foreach (var material in _materials)
             {
@@ -60,6 +58,5 @@ internal sealed class ScanCircle
         }
 
         _decals.Clear();
-        _character = null;
     }
 }
