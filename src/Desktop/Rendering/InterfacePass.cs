@@ -1,50 +1,155 @@
 using System.Drawing;
 using Engine.Widgets;
+using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Desktop.Rendering;
 
-/// <summary>Lets Skia paint the widgets straight onto the window.</summary>
-internal sealed class InterfacePass : IDisposable
+/// <summary>
+/// Paints the widgets on the processor into a picture that the pass to the window lays over the world.
+/// </summary>
+/// <remarks>
+/// Skia's own rasteriser does the work in a fraction of the time its OpenGL backend takes on a software rasteriser,
+/// but on one core. So the widgets are recorded once, and bands of the screen are painted from the recording on
+/// threads of their own while this one sends the world to the driver.
+/// </remarks>
+internal sealed unsafe class InterfacePass : IDisposable
 {
-    private const int StencilBits = 8;
+    public const uint Unit = 2;
 
-    private readonly GRGlInterface _functions;
-    private readonly GRContext _context;
-    private SKSurface? _surface;
+    private const TextureTarget Target = TextureTarget.Texture2D;
+
+    private readonly GL _gl;
+    private readonly uint _texture;
+    private readonly SKPictureRecorder _recorder = new();
+    private readonly Band[] _bands;
+    private readonly CountdownEvent _painted;
+    private SKBitmap? _picture;
+    private SKPicture? _recording;
     private Size _size;
 
-    public InterfacePass(Func<string, nint> findFunction)
+    public InterfacePass(GL gl)
     {
-        _functions = GRGlInterface.Create(name => findFunction(name));
-        _context = GRContext.CreateGl(_functions)
-            ?? throw new StartupException("This display's OpenGL driver cannot draw the game's interface.");
+        (_gl, _texture) = (gl, gl.GenTexture());
+        var count = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+        _painted = new CountdownEvent(count);
+        _bands = [.. Enumerable.Range(0, count).Select(index => new Band(this, index))];
+        _painted.Signal(count);
     }
 
-    public void Draw(UiSystem ui, Size size)
+    /// <summary>Records the widgets and sets the bands painting them.</summary>
+    public void BeginPaint(UiSystem ui, Size size)
     {
-        _context.ResetContext();
-        if (_surface is null || size != _size)
+        if (size != _size)
         {
-            _surface?.Dispose();
-            (_surface, _size) = (WrapWindow(size), size);
+            Allocate(size);
         }
 
-        ui.Paint(_surface.Canvas);
-        _context.Flush();
+        var canvas = _recorder.BeginRecording(SKRect.Create(size.Width, size.Height), useRTree: true);
+        ui.Paint(canvas);
+        _recording?.Dispose();
+        _recording = _recorder.EndRecording();
+        _painted.Reset();
+        Array.ForEach(_bands, static band => band.Start());
+    }
+
+    /// <summary>Waits for the bands, and hands the picture to the driver on <see cref="Unit"/>.</summary>
+    public void Upload()
+    {
+        _painted.Wait();
+        Bind();
+        _gl.TexSubImage2D(
+            Target, 0, 0, 0, (uint)_size.Width, (uint)_size.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)_picture!.GetPixels());
     }
 
     public void Dispose()
     {
-        _surface?.Dispose();
-        _context.Dispose();
-        _functions.Dispose();
+        _painted.Wait();
+        Array.ForEach(_bands, static band => band.Dispose());
+        _recording?.Dispose();
+        _picture?.Dispose();
+        _recorder.Dispose();
     }
 
-    private SKSurface WrapWindow(Size size)
+    private void Allocate(Size size)
     {
-        var window = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, window);
-        return SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        _size = size;
+        Bind();
+        _gl.TexImage2D(
+            Target, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        _gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
+        _gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
+
+        _picture?.Dispose();
+        _picture = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        for (var index = 0; index < _bands.Length; index++)
+        {
+            var (top, bottom) = (size.Height * index / _bands.Length, size.Height * (index + 1) / _bands.Length);
+            var info = new SKImageInfo(size.Width, bottom - top, SKColorType.Rgba8888, SKAlphaType.Premul);
+            _bands[index].Cover(info, _picture.GetPixels() + (top * _picture.RowBytes), _picture.RowBytes, top);
+        }
+    }
+
+    private void Bind()
+    {
+        _gl.ActiveTexture(TextureUnit.Texture0 + (int)Unit);
+        _gl.BindTexture(Target, _texture);
+    }
+
+    /// <summary>Rows of the picture, and the thread that paints them.</summary>
+    private sealed class Band : IDisposable
+    {
+        private readonly InterfacePass _pass;
+        private readonly SemaphoreSlim _go = new(0);
+        private SKSurface? _surface;
+        private SKCanvas? _canvas;
+        private int _top;
+        private bool _isEnding;
+
+        public Band(InterfacePass pass, int index)
+        {
+            _pass = pass;
+            new Thread(Run) { Name = $"Interface band {index + 1}", IsBackground = true }.Start();
+        }
+
+        public void Cover(SKImageInfo info, nint pixels, int rowBytes, int top)
+        {
+            _surface?.Dispose();
+            _surface = SKSurface.Create(info, pixels, rowBytes);
+            (_canvas, _top) = (_surface.Canvas, top);
+        }
+
+        public void Start() => _go.Release();
+
+        public void Dispose()
+        {
+            _isEnding = true;
+            _go.Release();
+        }
+
+        private void Run()
+        {
+            while (true)
+            {
+                _go.Wait();
+                if (_isEnding)
+                {
+                    _surface?.Dispose();
+                    _go.Dispose();
+                    return;
+                }
+
+                var canvas = _canvas!;
+                canvas.Clear(SKColors.Transparent);
+                canvas.Save();
+                canvas.Translate(0, -_top);
+                canvas.DrawPicture(_pass._recording);
+                canvas.Restore();
+                canvas.Flush();
+                _pass._painted.Signal();
+            }
+        }
     }
 }

@@ -7,7 +7,9 @@ using Silk.NET.OpenGL;
 
 namespace Desktop.Rendering;
 
-/// <summary>Draws a frame: the world with its edges smoothed, then the interface over it.</summary>
+/// <summary>
+/// Draws a frame: the world, and then on the way to the window its edges smoothed and the interface laid over it.
+/// </summary>
 internal sealed class Renderer : IDisposable
 {
     private readonly GL _gl;
@@ -24,29 +26,29 @@ internal sealed class Renderer : IDisposable
         _list = new DrawList(meshes);
         _target = new WorldTarget(_gl, shaders);
         _world = new WorldPass(_gl, shaders, meshes);
-        _interface = new InterfacePass(findFunction);
+        _interface = new InterfacePass(_gl);
     }
 
     public FrameStatistics Draw(World world, UiSystem ui, Vector2 screenSize)
     {
         var size = new Size((int)screenSize.X, (int)screenSize.Y);
         var statistics = default(FrameStatistics);
+        _interface.BeginPaint(ui, size);
         _list.Gather(world, screenSize);
-        UndoInterfaceState(size);
+        _gl.Viewport(size);
+        _target.Bind(size);
         if (_list.View is { } view)
         {
-            _target.Bind(size);
             statistics = _world.Draw(_list, view);
-            _target.ResolveToWindow();
         }
         else
         {
-            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
             _gl.ClearColor(0, 0, 0, 1);
             _gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
-        _interface.Draw(ui, size);
+        _interface.Upload();
+        _target.ResolveToWindow();
         return statistics;
     }
 
@@ -55,22 +57,5 @@ internal sealed class Renderer : IDisposable
     {
         _interface.Dispose();
         _gl.Dispose();
-    }
-
-    // Skia shares the context and leaves it as its last draw needed it.
-    private void UndoInterfaceState(Size size)
-    {
-        _gl.Viewport(size);
-        _gl.Disable(EnableCap.ScissorTest);
-        _gl.Disable(EnableCap.StencilTest);
-        _gl.Disable(EnableCap.FramebufferSrgb);
-        _gl.Disable(EnableCap.Dither);
-        _gl.Disable(EnableCap.Multisample);
-        _gl.ColorMask(true, true, true, true);
-        _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
-        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        _gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
-        _gl.BindSampler(TextureCache.Unit, 0);
-        _gl.BindSampler(DecalAtlas.Unit, 0);
     }
 }

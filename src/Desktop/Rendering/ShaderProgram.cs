@@ -32,6 +32,7 @@ internal sealed class ShaderProgram
         Use();
         Set(ShaderProperty.BaseMap.Name, (int)TextureCache.Unit);
         Set("decalAtlas", (int)DecalAtlas.Unit);
+        Set("interfacePicture", (int)InterfacePass.Unit);
     }
 
     public void Use() => _gl.UseProgram(_handle);

@@ -4,7 +4,8 @@ using Silk.NET.OpenGL;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// The picture that the world is drawn into, and the pass that smooths its edges on the way to the window.
+/// The picture that the world is drawn into, and the pass that smooths its edges and lays the interface over it on the
+/// way to the window.
 /// </summary>
 internal sealed unsafe class WorldTarget(GL gl, ShaderLibrary shaders)
 {
