@@ -11,27 +11,17 @@ internal sealed unsafe class GpuMesh
 
     private readonly GL _gl;
     private readonly uint _vertexArray;
-    private readonly Bounds _bounds = Bounds.Empty;
-    private readonly Dictionary<int, Bounds> _boundsByJoint = [];
+    private readonly uint _vertexBuffer;
+    private readonly uint _indexBuffer;
+    private readonly Bounds _bounds;
+    private readonly (int Joint, Bounds Bounds)[] _jointBounds;
 
-    public GpuMesh(GL gl, Mesh mesh)
+    public GpuMesh(GL gl, MeshShape shape)
     {
         _gl = gl;
-        _vertexArray = Upload(gl, mesh);
-        Triangles = mesh.Indices.Length / 3;
-        foreach (ref readonly var vertex in mesh.Vertices.Span)
-        {
-            _bounds = _bounds.Including(vertex.Position);
-            for (var i = 0; i < 4; i++)
-            {
-                if (vertex.Weights[i] > 0)
-                {
-                    var joint = (int)vertex.Joints[i];
-                    var soFar = _boundsByJoint.GetValueOrDefault(joint, Bounds.Empty);
-                    _boundsByJoint[joint] = soFar.Including(vertex.Position);
-                }
-            }
-        }
+        (_vertexArray, _vertexBuffer, _indexBuffer) = Upload(gl, shape.Mesh);
+        Triangles = shape.Mesh.Indices.Length / 3;
+        (_bounds, _jointBounds) = (shape.Bounds, shape.JointBounds);
     }
 
     public int Triangles { get; }
@@ -44,7 +34,7 @@ internal sealed unsafe class GpuMesh
     public Bounds BoundsIn(ReadOnlySpan<Matrix4x4> skinMatrices)
     {
         var posed = Bounds.Empty;
-        foreach (var (joint, bounds) in _boundsByJoint)
+        foreach (var (joint, bounds) in _jointBounds)
         {
             posed = posed.Including(bounds.Transformed(skinMatrices[joint]));
         }
@@ -58,13 +48,21 @@ internal sealed unsafe class GpuMesh
         _gl.DrawElements(PrimitiveType.Triangles, (uint)Triangles * 3, DrawElementsType.UnsignedInt, null);
     }
 
-    private static uint Upload(GL gl, Mesh mesh)
+    /// <summary>Gives the driver its memory back.</summary>
+    public void Delete()
     {
-        var vertexArray = gl.GenVertexArray();
+        _gl.DeleteVertexArray(_vertexArray);
+        _gl.DeleteBuffer(_vertexBuffer);
+        _gl.DeleteBuffer(_indexBuffer);
+    }
+
+    private static (uint VertexArray, uint Vertices, uint Indices) Upload(GL gl, Mesh mesh)
+    {
+        var (vertexArray, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(vertexArray);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, gl.GenBuffer());
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices.Span, BufferUsageARB.StaticDraw);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices.Span, BufferUsageARB.StaticDraw);
 
         var offset = 0;
@@ -77,6 +75,6 @@ internal sealed unsafe class GpuMesh
             offset += size * sizeof(float);
         }
 
-        return vertexArray;
+        return (vertexArray, vertices, indices);
     }
 }
