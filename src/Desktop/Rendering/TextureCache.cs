@@ -23,6 +23,7 @@ internal sealed class TextureCache(GL gl)
         if (texture is not null && !_uploaded.TryGetValue(texture, out handle))
         {
             handle = _uploaded[texture] = Upload(gl, texture.Width, texture.Height, texture.Pixels);
+            texture.ReleasePixels();
         }
 
         gl.ActiveTexture(TextureUnit.Texture0);

@@ -85,7 +85,7 @@ internal static class GltfReader
         {
             Blend = source.Alpha == Gltf.AlphaMode.BLEND ? BlendMode.Alpha : BlendMode.Opaque,
             IsDoubleSided = source.DoubleSided,
-            BaseMap = image is null ? null : Texture.Decode(source.Name, image.Content.Content.Span),
+            BaseMap = image is null ? null : Texture.Decode(source.Name, image.Content.Content.Span, isReadable: false),
         };
         return material
             .Set(ShaderProperty.BaseColor, baseColor?.Color ?? Vector4.One)

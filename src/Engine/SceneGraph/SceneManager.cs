@@ -1,3 +1,4 @@
+using System.Runtime;
 using Autofac;
 using Engine.Composition;
 
@@ -32,6 +33,7 @@ public sealed class SceneManager
             () =>
             {
                 UnloadDownTo(mode == LoadSceneMode.Single ? 1 : _scenes.Count);
+                TidyHeap();
                 Open(name, scope);
             },
         ]));
@@ -76,6 +78,14 @@ public sealed class SceneManager
     }
 
     internal void UnloadAll() => UnloadDownTo(0);
+
+    // What the old scene held is garbage now, and loading has left large arrays scattered. Both are cleared up here, in
+    // a frame of the loading screen, instead of by a collection in the middle of play.
+    private static void TidyHeap()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect();
+    }
 
     private SceneOperation Enqueue(SceneOperation operation)
     {

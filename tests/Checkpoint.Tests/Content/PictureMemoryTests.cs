@@ -1,0 +1,27 @@
+using Checkpoint.Tests.Harness;
+using Engine.Rendering;
+
+namespace Checkpoint.Tests.Content;
+
+/// <summary>The renderer lets go of a picture's bytes after uploading it, unless somebody else reads them.</summary>
+public sealed class PictureMemoryTests
+{
+    [Fact]
+    public void The_rooms_pictures_go_and_the_decals_stay()
+    {
+        var content = new TestHost().Content;
+        var room = content.LoadModel("Models/Hall.glb").Parts
+            .SelectMany(part => part.Surfaces)
+            .Select(surface => surface.Material.BaseMap)
+            .OfType<Texture>()
+            .MaxBy(picture => picture.Width * picture.Height)!;
+
+        // The decal atlas copies a picture again whenever a layer of it is given to another mark.
+        var decal = content.LoadTexture("Art/Decals/Common/Dirt1.svg");
+        decal.ReleasePixels();
+        room.ReleasePixels();
+
+        Assert.Equal(decal.Width * decal.Height * 4, decal.Pixels.Length);
+        Assert.Throws<InvalidOperationException>(() => room.Pixels.Length);
+    }
+}
