@@ -53,15 +53,20 @@ vec4 scanned(vec3 albedo, vec3 normal, float edge, float tone, vec4 paint) {
 }
 
 void main() {
-    bool isInCircle = false;
-#ifdef SCANNING
-    isInCircle = beyondCircle(gl_FragCoord.xy) < 0.0;
-    if (isInCircle ? !ShowsInsideCircle : !ShowsOutsideCircle) {
+#ifdef INSIDE_CIRCLE
+    if (!ShowsInsideCircle || beyondCircle(gl_FragCoord.xy) >= 0.0) {
         discard;
     }
 
-    // Says nothing new, but lets the compiler drop the look that this material never shows.
-    isInCircle = ShowsInsideCircle && (isInCircle || !ShowsOutsideCircle);
+    const bool isInCircle = true;
+#else
+#ifdef OUTSIDE_CIRCLE
+    if (!ShowsOutsideCircle || beyondCircle(gl_FragCoord.xy) < 0.0) {
+        discard;
+    }
+#endif
+
+    const bool isInCircle = false;
 #endif
 
     vec3 normal = normalize(worldNormal);

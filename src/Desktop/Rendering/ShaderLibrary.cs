@@ -36,7 +36,7 @@ internal sealed class ShaderLibrary(GL gl, ContentStore content)
         gl.ShaderSource(shader, $"""
             #version 330 core
             {(variant.IsSkinned ? "#define SKINNED" : "")}
-            {(variant.IsScanning ? "#define SCANNING" : "")}
+            {CircleDefinition(variant.Side)}
             {ReadWithIncludes(path)}
             """);
         gl.CompileShader(shader);
@@ -48,6 +48,13 @@ internal sealed class ShaderLibrary(GL gl, ContentStore content)
         gl.AttachShader(program, shader);
         gl.DeleteShader(shader);
     }
+
+    private static string CircleDefinition(CircleSide side) => side switch
+    {
+        CircleSide.Inside => "#define INSIDE_CIRCLE",
+        CircleSide.Outside => "#define OUTSIDE_CIRCLE",
+        _ => "",
+    };
 
     private string ReadWithIncludes(string path) => Regex.Replace(
         content.ReadText(path),

@@ -12,18 +12,31 @@ internal sealed class WorldPass
 
     private static readonly ShaderVariant ScanGround = new("ScanGround");
     private static readonly ShaderVariant ScanRing = new("ScanRing");
+    private static readonly ShaderVariant Occluder = new("Occluder");
+    private static readonly ShaderProperty ScanRadius = ShaderProperty.Named("_ScanRadius");
+
+    // A cube of side 1 round the origin; which way its faces turn does not matter to a test.
+    private static readonly Mesh Box = new(
+        "Box",
+        [.. Enumerable.Range(0, 8).Select(static corner => new MeshVertex(
+            new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2) - new Vector3(0.5f),
+            Vector3.UnitY, default, Vector4.One, default, default))],
+        [0, 1, 3, 0, 3, 2, 4, 6, 7, 4, 7, 5, 0, 4, 5, 0, 5, 1, 2, 3, 7, 2, 7, 6, 0, 2, 6, 0, 6, 4, 1, 5, 7, 1, 7, 3]);
 
     private static readonly (ShaderVariant Variant, BlendMode Blend)[] UsedLater =
     [
         (new("Body", IsSkinned: true), BlendMode.Opaque),
         (new("Clothes", IsSkinned: true), BlendMode.Opaque),
-        (new("Body", IsSkinned: true, IsScanning: true), BlendMode.Opaque),
-        (new("Clothes", IsSkinned: true, IsScanning: true), BlendMode.Opaque),
-        (new("Hidden", IsSkinned: true, IsScanning: true), BlendMode.Opaque),
+        (new("Body", IsSkinned: true, CircleSide.Outside), BlendMode.Opaque),
+        (new("Body", IsSkinned: true, CircleSide.Inside), BlendMode.Opaque),
+        (new("Clothes", IsSkinned: true, CircleSide.Outside), BlendMode.Opaque),
+        (new("Clothes", IsSkinned: true, CircleSide.Inside), BlendMode.Opaque),
+        (new("Hidden", IsSkinned: true, CircleSide.Inside), BlendMode.Opaque),
         (new(Material.LitShader), BlendMode.Opaque),
         (new(Material.LitShader), BlendMode.Alpha),
         (ScanGround, BlendMode.Alpha),
         (ScanRing, BlendMode.Alpha),
+        (Occluder, BlendMode.Opaque),
     ];
 
     private readonly GL _gl;
@@ -32,6 +45,7 @@ internal sealed class WorldPass
     private readonly TextureCache _textures;
     private readonly DecalAtlas _atlas;
     private readonly DecalUniforms _decals;
+    private readonly SightTests _sight;
     private View _view;
     private ShaderProgram? _program;
     private Material? _material;
@@ -45,6 +59,7 @@ internal sealed class WorldPass
         _textures = new TextureCache(gl);
         _atlas = new DecalAtlas(gl);
         _decals = new DecalUniforms(_atlas);
+        _sight = new SightTests(gl);
     }
 
     public FrameStatistics Draw(DrawList list, in View view)
@@ -56,11 +71,15 @@ internal sealed class WorldPass
             Begin(view);
         }
 
-        DrawStages(list, DrawStage.Things, DrawStage.FarPeople);
+        DrawStages(list, DrawStage.Things, DrawStage.Room);
+        DrawFarPeople(list);
         if (list.Scan is { } scan)
         {
             DrawCircle(ScanGround, scan);
-            DrawStages(list, DrawStage.Scanned, DrawStage.Covered);
+            DrawStages(list, DrawStage.Scanned, DrawStage.Scanned, CircleSide.Outside);
+            ClipToCircle(scan);
+            DrawStages(list, DrawStage.Scanned, DrawStage.Covered, CircleSide.Inside);
+            _gl.Disable(EnableCap.ScissorTest);
             DrawCircle(ScanRing, scan);
         }
 
@@ -108,21 +127,21 @@ internal sealed class WorldPass
         }
     }
 
-    private void DrawStages(DrawList list, DrawStage first, DrawStage last)
+    private void DrawStages(DrawList list, DrawStage first, DrawStage last, CircleSide side = CircleSide.None)
     {
         foreach (ref readonly var item in list.Items)
         {
-            if (item.Stage >= first && item.Stage <= last)
+            var isHidden = item.Stage == DrawStage.FarPeople && _sight.IsHidden(item.Skin!.Skeleton);
+            if (item.Stage >= first && item.Stage <= last && !isHidden)
             {
-                Draw(item, list.Decals);
+                Draw(item, list.Decals, side);
             }
         }
     }
 
-    private void Draw(in DrawItem item, ReadOnlySpan<PlacedDecal> decals)
+    private void Draw(in DrawItem item, ReadOnlySpan<PlacedDecal> decals, CircleSide side)
     {
-        var isScanned = item.Stage is DrawStage.Scanned or DrawStage.Covered;
-        var program = Use(new ShaderVariant(item.Material.Shader, item.Skin is not null, isScanned));
+        var program = Use(new ShaderVariant(item.Material.Shader, item.Skin is not null, side));
         if (item.Material != _material)
         {
             _material = item.Material;
@@ -148,6 +167,59 @@ internal sealed class WorldPass
         }
 
         Submit(item.Mesh);
+    }
+
+    // The queue waits behind the door. From the front, a box round each of them is tested against the room and the
+    // people before them, and the answer decides whether the next frame draws them. Skinning them is the most work that
+    // a frame gives the one thread that feeds the rasteriser.
+    private void DrawFarPeople(DrawList list)
+    {
+        _sight.Begin();
+        foreach (var (skin, bounds, _) in list.FarFigures)
+        {
+            if (_sight.StartTest(skin.Skeleton))
+            {
+                DrawBox(bounds);
+                _sight.EndTest();
+            }
+
+            if (!_sight.IsHidden(skin.Skeleton))
+            {
+                foreach (ref readonly var item in list.Items)
+                {
+                    if (item.Stage == DrawStage.FarPeople && item.Skin == skin)
+                    {
+                        Draw(item, list.Decals, CircleSide.None);
+                    }
+                }
+            }
+        }
+
+        _sight.End();
+    }
+
+    private void DrawBox(Bounds bounds)
+    {
+        var program = Use(Occluder);
+        SetSurface(BlendMode.Opaque, isDoubleSided: true);
+        _gl.ColorMask(false, false, false, false);
+        _gl.DepthMask(false);
+        program.Set("worldMatrix", Matrix4x4.CreateScale(bounds.Extent * 2) * Matrix4x4.CreateTranslation(bounds.Center));
+        program.Set("worldRotation", Matrix4x4.Identity);
+        Submit(_meshes.PiecesOf(Box)[0]);
+        _gl.ColorMask(true, true, true, true);
+    }
+
+    // The rasteriser then leaves alone the tiles that lie wholly outside the circle's square.
+    private void ClipToCircle(Material scan)
+    {
+        var radius = scan.Get(ScanRadius).X + 1;
+        var (center, size) = (_view.ScreenSize / 2, _view.ScreenSize);
+        var (left, bottom) = ((int)MathF.Max(center.X - radius, 0), (int)MathF.Max(center.Y - radius, 0));
+        var (right, top) = ((int)MathF.Ceiling(MathF.Min(center.X + radius, size.X)),
+            (int)MathF.Ceiling(MathF.Min(center.Y + radius, size.Y)));
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
     }
 
     private void DrawCircle(ShaderVariant layer, Material scan)
