@@ -73,7 +73,11 @@ void main() {
     vec3 toEye = normalize(cameraPosition - worldPosition);
     float edge = 1.0 - clamp(dot(normal, toEye), 0.0, 1.0);
     vec3 swatch = texture(_BaseMap, surfaceUv).rgb;
+#ifdef MARKED
     Marks marks = projectDecals(normal, isInCircle);
+#else
+    Marks marks = Marks(vec4(0.0), vec4(0.0));
+#endif
 
     // Marks are drawn in sRGB and keep their soft halos only when they are blended there.
     vec3 albedo = toLinear(over(marks.paint, vec4(swatch, 1.0)).rgb)

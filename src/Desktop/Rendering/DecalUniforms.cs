@@ -13,7 +13,9 @@ internal sealed class DecalUniforms(DecalAtlas atlas)
 
     private readonly Vector4[] _rows = new Vector4[MostPerMesh * RowsPerDecal];
 
-    public void Apply(ShaderProgram program, in DrawItem item, ReadOnlySpan<PlacedDecal> decals, in View view)
+    /// <summary>Packs the rows of the decals that reach a mesh.</summary>
+    /// <returns>How many there are; none leaves the decal code out of the shader.</returns>
+    public int Gather(in DrawItem item, ReadOnlySpan<PlacedDecal> decals, in View view)
     {
         var count = 0;
         foreach (ref readonly var decal in decals)
@@ -25,6 +27,12 @@ internal sealed class DecalUniforms(DecalAtlas atlas)
             }
         }
 
+        return count;
+    }
+
+    /// <summary>Hands the shader the rows that were gathered last.</summary>
+    public void Apply(ShaderProgram program, int count)
+    {
         program.Set("decalCount", count);
         program.Set("decalRows", _rows.AsSpan(0, count * RowsPerDecal));
     }

@@ -36,19 +36,14 @@ internal sealed class Renderer : IDisposable
         _interface.BeginPaint(ui, size);
         _list.Gather(world, screenSize);
         _gl.Viewport(size);
-        _target.Bind(size);
         if (_list.View is { } view)
         {
+            _target.Bind(size);
             statistics = _world.Draw(_list, view);
-        }
-        else
-        {
-            _gl.ClearColor(0, 0, 0, 1);
-            _gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
         _interface.Upload();
-        _target.ResolveToWindow();
+        _target.ResolveToWindow(hasWorld: _list.View is not null);
         return statistics;
     }
 

@@ -37,6 +37,7 @@ internal sealed class ShaderLibrary(GL gl, ContentStore content)
             #version 330 core
             {(variant.IsSkinned ? "#define SKINNED" : "")}
             {CircleDefinition(variant.Side)}
+            {(variant.IsMarked ? "#define MARKED" : "")}
             {ReadWithIncludes(path)}
             """);
         gl.CompileShader(shader);

@@ -23,15 +23,14 @@ internal sealed class WorldPass
             Vector3.UnitY, default, Vector4.One, default, default))],
         [0, 1, 3, 0, 3, 2, 4, 6, 7, 4, 7, 5, 0, 4, 5, 0, 5, 1, 2, 3, 7, 2, 7, 6, 0, 2, 6, 0, 6, 4, 1, 5, 7, 1, 7, 3]);
 
+    // The people's shaders in every use, and the others that the first frames may not need.
     private static readonly (ShaderVariant Variant, BlendMode Blend)[] UsedLater =
     [
-        (new("Body", IsSkinned: true), BlendMode.Opaque),
-        (new("Clothes", IsSkinned: true), BlendMode.Opaque),
-        (new("Body", IsSkinned: true, CircleSide.Outside), BlendMode.Opaque),
-        (new("Body", IsSkinned: true, CircleSide.Inside), BlendMode.Opaque),
-        (new("Clothes", IsSkinned: true, CircleSide.Outside), BlendMode.Opaque),
-        (new("Clothes", IsSkinned: true, CircleSide.Inside), BlendMode.Opaque),
-        (new("Hidden", IsSkinned: true, CircleSide.Inside), BlendMode.Opaque),
+        .. from name in (string[])["Body", "Clothes", "Hidden"]
+           from side in Enum.GetValues<CircleSide>()
+           from isMarked in (bool[])[false, true]
+           where name != "Hidden" || side == CircleSide.Inside
+           select (new ShaderVariant(name, IsSkinned: true, side, isMarked), BlendMode.Opaque),
         (new(Material.LitShader), BlendMode.Opaque),
         (new(Material.LitShader), BlendMode.Alpha),
         (ScanGround, BlendMode.Alpha),
@@ -141,7 +140,8 @@ internal sealed class WorldPass
 
     private void Draw(in DrawItem item, ReadOnlySpan<PlacedDecal> decals, CircleSide side)
     {
-        var program = Use(new ShaderVariant(item.Material.Shader, item.Skin is not null, side));
+        var marks = item.Skin is null ? 0 : _decals.Gather(item, decals, _view);
+        var program = Use(new ShaderVariant(item.Material.Shader, item.Skin is not null, side, marks > 0));
         if (item.Material != _material)
         {
             _material = item.Material;
@@ -163,7 +163,10 @@ internal sealed class WorldPass
                 program.Set("boneRows", _skin.Rows);
             }
 
-            _decals.Apply(program, item, decals, _view);
+            if (marks > 0)
+            {
+                _decals.Apply(program, marks);
+            }
         }
 
         Submit(item.Mesh);

@@ -10,6 +10,7 @@ namespace Desktop.Rendering;
 internal sealed unsafe class WorldTarget(GL gl, ShaderLibrary shaders)
 {
     private static readonly ShaderVariant SmoothEdges = new("SmoothEdges");
+    private static readonly ShaderVariant InterfaceOnly = new("Interface");
 
     private readonly uint _framebuffer = gl.GenFramebuffer();
     private readonly uint _color = gl.GenTexture();
@@ -27,14 +28,15 @@ internal sealed unsafe class WorldTarget(GL gl, ShaderLibrary shaders)
         }
     }
 
-    public void ResolveToWindow()
+    /// <param name="hasWorld">False shows the interface over black, and costs a fraction of smoothing.</param>
+    public void ResolveToWindow(bool hasWorld)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         BindColor();
-        shaders[SmoothEdges].Use();
+        shaders[hasWorld ? SmoothEdges : InterfaceOnly].Use();
         gl.BindVertexArray(_noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
