@@ -55,10 +55,15 @@ internal readonly struct View
     };
 
     /// <summary>Tests the four sides of the view; together they also shut out what lies behind the camera.</summary>
-    public bool MaySee(Bounds bounds)
+    public bool MaySee(Bounds bounds) => MaySee(bounds, Vector2.One);
+
+    /// <summary>The same for a rectangle round the middle of the screen.</summary>
+    /// <param name="reach">Its half width and height, as parts of the screen's.</param>
+    public bool MaySee(Bounds bounds, Vector2 reach)
     {
         var clip = Matrix4x4.Transpose(ViewProjection);
-        return !bounds.IsBehind(new Plane(clip.W + clip.X)) && !bounds.IsBehind(new Plane(clip.W - clip.X))
-            && !bounds.IsBehind(new Plane(clip.W + clip.Y)) && !bounds.IsBehind(new Plane(clip.W - clip.Y));
+        var (across, up) = (clip.W * reach.X, clip.W * reach.Y);
+        return !bounds.IsBehind(new Plane(across + clip.X)) && !bounds.IsBehind(new Plane(across - clip.X))
+            && !bounds.IsBehind(new Plane(up + clip.Y)) && !bounds.IsBehind(new Plane(up - clip.Y));
     }
 }

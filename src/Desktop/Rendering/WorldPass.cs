@@ -46,6 +46,7 @@ internal sealed class WorldPass
     private readonly DecalUniforms _decals;
     private readonly SightTests _sight;
     private View _view;
+    private Vector2 _circleReach;
     private ShaderProgram? _program;
     private Material? _material;
     private SkinPose? _skin;
@@ -140,6 +141,12 @@ internal sealed class WorldPass
 
     private void Draw(in DrawItem item, ReadOnlySpan<PlacedDecal> decals, CircleSide side)
     {
+        // Most of the person lies outside the circle, and their pieces there need no second draw.
+        if (side == CircleSide.Inside && !_view.MaySee(item.Bounds, _circleReach))
+        {
+            return;
+        }
+
         var marks = item.Skin is null ? 0 : _decals.Gather(item, decals, _view);
         var program = Use(new ShaderVariant(item.Material.Shader, item.Skin is not null, side, marks > 0));
         if (item.Material != _material)
@@ -223,6 +230,7 @@ internal sealed class WorldPass
             (int)MathF.Ceiling(MathF.Min(center.Y + radius, size.Y)));
         _gl.Enable(EnableCap.ScissorTest);
         _gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
+        _circleReach = new Vector2(radius) / center;
     }
 
     private void DrawCircle(ShaderVariant layer, Material scan)

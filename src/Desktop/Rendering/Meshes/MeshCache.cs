@@ -40,7 +40,7 @@ internal sealed class MeshCache(GL gl)
 
         if (!_making.TryGetValue(level, out var making))
         {
-            _making[level] = making = Task.Run(() => Make(mesh, grain));
+            _making[level] = making = StartMaking(mesh, grain);
         }
 
         if (!making.IsCompleted)
@@ -51,6 +51,9 @@ internal sealed class MeshCache(GL gl)
         _making.Remove(level);
         return Upload(level, making.GetAwaiter().GetResult());
     }
+
+    // Apart from the method that asks, whose every call would otherwise carry the closure.
+    private static Task<MeshShape[]> StartMaking(Mesh mesh, float grain) => Task.Run(() => Make(mesh, grain));
 
     private static MeshShape[] Make(Mesh mesh, float grain) =>
         [.. MeshSplitter.Split(grain > 0 ? MeshCoarsener.Coarsen(mesh, grain) : mesh).Select(piece => new MeshShape(piece))];
