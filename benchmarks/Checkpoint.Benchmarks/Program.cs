@@ -53,7 +53,10 @@ MemoryUse MeasureDay(int day)
 }
 
 static string Memory(string when, MemoryUse use) => Invariant(
-    $"Memory {when}: {Megabytes(use.ResidentBytes)} MB resident, {Megabytes(use.ManagedBytes)} MB managed");
+    $"Memory {when}: {Megabytes(use.ResidentBytes)} MB resident{Own(use)}, {Megabytes(use.ManagedBytes)} MB managed");
+
+static string Own(MemoryUse use) =>
+    use.OwnBytes is { } own ? $" ({Megabytes(own)} MB of it the game's own, the rest mapped from files)" : "";
 
 static string Megabytes(long bytes) => (bytes / 1024.0 / 1024).ToString("0", CultureInfo.InvariantCulture);
 
