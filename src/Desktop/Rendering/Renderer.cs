@@ -13,6 +13,7 @@ namespace Desktop.Rendering;
 internal sealed class Renderer : IDisposable
 {
     private readonly GL _gl;
+    private readonly MeshCache _meshes;
     private readonly DrawList _list;
     private readonly WorldTarget _target;
     private readonly WorldPass _world;
@@ -22,10 +23,10 @@ internal sealed class Renderer : IDisposable
     {
         _gl = GL.GetApi(findFunction);
         var shaders = new ShaderLibrary(_gl, content);
-        var meshes = new MeshCache(_gl);
-        _list = new DrawList(meshes);
+        _meshes = new MeshCache(_gl);
+        _list = new DrawList(_meshes);
         _target = new WorldTarget(_gl, shaders);
-        _world = new WorldPass(_gl, shaders, meshes);
+        _world = new WorldPass(_gl, shaders, _meshes);
         _interface = new InterfacePass(_gl);
     }
 
@@ -44,6 +45,7 @@ internal sealed class Renderer : IDisposable
 
         _interface.Upload();
         _target.ResolveToWindow(hasWorld: _list.View is not null);
+        _meshes.DeleteRetired();
         return statistics;
     }
 

@@ -51,9 +51,7 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
 
     public bool IsMinimized => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
-    // GLX answers any name with a stub, which would make Skia believe that it runs on EGL.
-    public static nint FindGlFunction(string name) =>
-        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    public static nint FindGlFunction(string name) => SDL_GL_GetProcAddress(name);
 
     /// <summary>Reads the size anew. It is not read in between, so that a whole frame sees one size.</summary>
     public void Measure()
@@ -122,7 +120,9 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+
+        // The world has a depth buffer of its own, and the window only receives the finished picture.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
     private static Size FitToDisplay(Size size)

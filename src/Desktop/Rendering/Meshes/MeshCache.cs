@@ -23,6 +23,7 @@ internal sealed class MeshCache(GL gl)
     private readonly Dictionary<(Mesh Mesh, float Grain), GpuMesh[]> _uploaded = [];
     private readonly Dictionary<(Mesh Mesh, float Grain), Task<MeshShape[]>> _making = [];
     private readonly Dictionary<Mesh, (GpuMesh[] Pieces, float Grain)> _standIns = [];
+    private readonly List<GpuMesh> _retired = [];
 
     /// <param name="grain">The size in metres below which detail may be lost; 0 keeps all of it.</param>
     public GpuMesh[] PiecesOf(Mesh mesh, float grain = 0)
@@ -55,8 +56,21 @@ internal sealed class MeshCache(GL gl)
     // Apart from the method that asks, whose every call would otherwise carry the closure.
     private static Task<MeshShape[]> StartMaking(Mesh mesh, float grain) => Task.Run(() => Make(mesh, grain));
 
-    private static MeshShape[] Make(Mesh mesh, float grain) =>
-        [.. MeshSplitter.Split(grain > 0 ? MeshCoarsener.Coarsen(mesh, grain) : mesh).Select(piece => new MeshShape(piece))];
+    /// <summary>
+    /// Gives back the whole meshes that stood in until a level was ready. They wait for the end of the frame, since the
+    /// frame's list may still hold them.
+    /// </summary>
+    public void DeleteRetired()
+    {
+        _retired.ForEach(static piece => piece.Delete());
+        _retired.Clear();
+    }
+
+    private static MeshShape[] Make(Mesh mesh, float grain)
+    {
+        var level = grain > 0 ? MeshCoarsener.Coarsen(mesh, grain) : mesh;
+        return [.. MeshSplitter.Split(level).Select(piece => new MeshShape(piece))];
+    }
 
     private GpuMesh[] Upload((Mesh Mesh, float Grain) level, MeshShape[] shapes)
     {
@@ -64,7 +78,7 @@ internal sealed class MeshCache(GL gl)
         var hasStandIn = _standIns.TryGetValue(level.Mesh, out var standIn);
         if (hasStandIn && standIn.Grain == Whole)
         {
-            Array.ForEach(standIn.Pieces, piece => piece.Delete());
+            _retired.AddRange(standIn.Pieces);
         }
 
         if (!hasStandIn || level.Grain < standIn.Grain)
