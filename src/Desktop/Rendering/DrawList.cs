@@ -15,7 +15,6 @@ internal sealed class DrawList(MeshCache meshes)
     private static readonly ShaderProperty IsScanning = ShaderProperty.Named("_IsScanning");
 
     private readonly List<DrawItem> _items = [];
-    private readonly List<(SkinPose Skin, Bounds Bounds, float Distance)> _farFigures = [];
     private readonly List<PlacedDecal> _decals = [];
     private readonly Dictionary<Skeleton, SkinPose> _poses = [];
     private readonly List<SkinPose> _posePool = [];
@@ -30,14 +29,10 @@ internal sealed class DrawList(MeshCache meshes)
 
     public ReadOnlySpan<PlacedDecal> Decals => CollectionsMarshal.AsSpan(_decals);
 
-    /// <summary>The people drawn coarsely, nearest first, each with a box round what it wears in view.</summary>
-    public ReadOnlySpan<(SkinPose Skin, Bounds Bounds, float Distance)> FarFigures => CollectionsMarshal.AsSpan(_farFigures);
-
     public void Gather(World world, Vector2 screenSize)
     {
         _items.Clear();
         _decals.Clear();
-        _farFigures.Clear();
         _poses.Clear();
         Scan = null;
         View = FindCamera(world) is { } camera ? new View(camera, screenSize) : null;
@@ -59,7 +54,6 @@ internal sealed class DrawList(MeshCache meshes)
         }
 
         _items.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-        _farFigures.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
 
     private static PerspectiveCamera? FindCamera(World world)
@@ -105,26 +99,8 @@ internal sealed class DrawList(MeshCache meshes)
                 var distance = Vector3.Distance(view.Position, skin?.RootPosition ?? bounds.Center);
                 var order = (stage, stage == DrawStage.Transparent ? -distance : distance, _items.Count);
                 _items.Add(new DrawItem(piece, material, renderer.Layers, skin, worldMatrix, bounds, order));
-                if (stage == DrawStage.FarPeople)
-                {
-                    AddToFigure(skin!, bounds, distance);
-                }
             }
         }
-    }
-
-    private void AddToFigure(SkinPose skin, Bounds bounds, float distance)
-    {
-        foreach (ref var figure in CollectionsMarshal.AsSpan(_farFigures))
-        {
-            if (figure.Skin == skin)
-            {
-                figure.Bounds = figure.Bounds.Including(bounds);
-                return;
-            }
-        }
-
-        _farFigures.Add((skin, bounds, distance));
     }
 
     private SkinPose PoseOf(Skeleton skeleton)

@@ -18,11 +18,8 @@ internal sealed class SkinPose
 
     public Vector3 RootPosition { get; private set; }
 
-    public Skeleton Skeleton { get; private set; } = null!;
-
     public void Capture(Skeleton skeleton)
     {
-        Skeleton = skeleton;
         skeleton.FillSkinMatrices(_matrices);
         RootPosition = skeleton.Root.Position;
         for (var bone = 0; bone < skeleton.BoneCount; bone++)

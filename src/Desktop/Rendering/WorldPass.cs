@@ -12,16 +12,8 @@ internal sealed class WorldPass
 
     private static readonly ShaderVariant ScanGround = new("ScanGround");
     private static readonly ShaderVariant ScanRing = new("ScanRing");
-    private static readonly ShaderVariant Occluder = new("Occluder");
     private static readonly ShaderProperty ScanRadius = ShaderProperty.Named("_ScanRadius");
 
-    // A cube of side 1 round the origin; which way its faces turn does not matter to a test.
-    private static readonly Mesh Box = new(
-        "Box",
-        [.. Enumerable.Range(0, 8).Select(static corner => new MeshVertex(
-            new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2) - new Vector3(0.5f),
-            Vector3.UnitY, default, Vector4.One, default, default))],
-        [0, 1, 3, 0, 3, 2, 4, 6, 7, 4, 7, 5, 0, 4, 5, 0, 5, 1, 2, 3, 7, 2, 7, 6, 0, 2, 6, 0, 6, 4, 1, 5, 7, 1, 7, 3]);
 
     // The people's shaders in every use, and the others that the first frames may not need.
     private static readonly (ShaderVariant Variant, BlendMode Blend)[] UsedLater =
@@ -35,7 +27,6 @@ internal sealed class WorldPass
         (new(Material.LitShader), BlendMode.Alpha),
         (ScanGround, BlendMode.Alpha),
         (ScanRing, BlendMode.Alpha),
-        (Occluder, BlendMode.Opaque),
     ];
 
     private readonly GL _gl;
@@ -44,7 +35,6 @@ internal sealed class WorldPass
     private readonly TextureCache _textures;
     private readonly DecalAtlas _atlas;
     private readonly DecalUniforms _decals;
-    private readonly SightTests _sight;
     private View _view;
     private Vector2 _circleReach;
     private ShaderProgram? _program;
@@ -59,7 +49,6 @@ internal sealed class WorldPass
         _textures = new TextureCache(gl);
         _atlas = new DecalAtlas(gl);
         _decals = new DecalUniforms(_atlas);
-        _sight = new SightTests(gl);
     }
 
     public FrameStatistics Draw(DrawList list, in View view)
@@ -71,8 +60,7 @@ internal sealed class WorldPass
             Begin(view);
         }
 
-        DrawStages(list, DrawStage.Things, DrawStage.Room);
-        DrawFarPeople(list);
+        DrawStages(list, DrawStage.Things, DrawStage.FarPeople);
         if (list.Scan is { } scan)
         {
             DrawCircle(ScanGround, scan);
@@ -131,8 +119,7 @@ internal sealed class WorldPass
     {
         foreach (ref readonly var item in list.Items)
         {
-            var isHidden = item.Stage == DrawStage.FarPeople && _sight.IsHidden(item.Skin!.Skeleton);
-            if (item.Stage >= first && item.Stage <= last && !isHidden)
+            if (item.Stage >= first && item.Stage <= last)
             {
                 Draw(item, list.Decals, side);
             }
@@ -177,47 +164,6 @@ internal sealed class WorldPass
         }
 
         Submit(item.Mesh);
-    }
-
-    // The queue waits behind the door. From the front, a box round each of them is tested against the room and the
-    // people before them, and the answer decides whether the next frame draws them. Skinning them is the most work that
-    // a frame gives the one thread that feeds the rasteriser.
-    private void DrawFarPeople(DrawList list)
-    {
-        _sight.Begin();
-        foreach (var (skin, bounds, _) in list.FarFigures)
-        {
-            if (_sight.StartTest(skin.Skeleton))
-            {
-                DrawBox(bounds);
-                _sight.EndTest();
-            }
-
-            if (!_sight.IsHidden(skin.Skeleton))
-            {
-                foreach (ref readonly var item in list.Items)
-                {
-                    if (item.Stage == DrawStage.FarPeople && item.Skin == skin)
-                    {
-                        Draw(item, list.Decals, CircleSide.None);
-                    }
-                }
-            }
-        }
-
-        _sight.End();
-    }
-
-    private void DrawBox(Bounds bounds)
-    {
-        var program = Use(Occluder);
-        SetSurface(BlendMode.Opaque, isDoubleSided: true);
-        _gl.ColorMask(false, false, false, false);
-        _gl.DepthMask(false);
-        program.Set("worldMatrix", Matrix4x4.CreateScale(bounds.Extent * 2) * Matrix4x4.CreateTranslation(bounds.Center));
-        program.Set("worldRotation", Matrix4x4.Identity);
-        Submit(_meshes.PiecesOf(Box)[0]);
-        _gl.ColorMask(true, true, true, true);
     }
 
     // The rasteriser then leaves alone the tiles that lie wholly outside the circle's square.
