@@ -4,8 +4,7 @@
 
 uniform sampler2D _BaseMap;
 
-// Premultiplied, top row first.
-uniform sampler2D interfacePicture;
+#include "Overlay.glsl"
 
 out vec4 pixel;
 
@@ -60,6 +59,6 @@ void main() {
 
     float share = (reach.x < reach.y ? intrudes.x : reach.x > reach.y ? intrudes.y : max(intrudes.x, intrudes.y))
         * max(0.5 - min(reach.x, reach.y) / (reach.x + reach.y), 0.25 / max(reach.x, reach.y) * 0.5);
-    vec4 overlay = texelFetch(interfacePicture, ivec2(here.x, textureSize(interfacePicture, 0).y - 1 - here.y), 0);
+    vec4 overlay = interfaceAt(here);
     pixel = vec4(overlay.rgb + mix(own, other, share) * (1.0 - overlay.a), 1.0);
 }

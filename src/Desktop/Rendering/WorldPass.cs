@@ -14,7 +14,6 @@ internal sealed class WorldPass
     private static readonly ShaderVariant ScanRing = new("ScanRing");
     private static readonly ShaderProperty ScanRadius = ShaderProperty.Named("_ScanRadius");
 
-
     // The people's shaders in every use, and the others that the first frames may not need.
     private static readonly (ShaderVariant Variant, BlendMode Blend)[] UsedLater =
     [

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Engine.Rendering;
 
-/// <summary>An immutable picture for materials: sRGB RGBA bytes, top row first, with premultiplied alpha.</summary>
+/// <summary>
+/// A picture for materials: sRGB RGBA bytes, top row first, with premultiplied alpha. It never changes, but a picture
+/// that is not readable gives up its bytes once the renderer has uploaded them.
+/// </summary>
 public sealed class Texture
 {
     private byte[]? _pixels;
