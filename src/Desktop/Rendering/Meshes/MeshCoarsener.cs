@@ -4,9 +4,15 @@ using Engine.Rendering;
 namespace Desktop.Rendering.Meshes;
 
 /// <summary>
-/// Makes a mesh for the distance by merging the vertices in each cell of a grid. Those of different colours or on
-/// opposite sides of something thin stay apart, and those on an open edge stay put, so neighbouring meshes still meet.
+/// Makes a mesh for the distance by gathering the vertices in each cell of a grid into one place. A triangle survives
+/// only if its corners end up in three places, so a cell's worth of detail goes whatever the mesh's colours and
+/// texture coordinates are; those only decide which corners keep their own copy of the place.
 /// </summary>
+/// <remarks>
+/// Opposite sides of something thin are gathered apart, so neither shows through the other, and so are the vertices
+/// where one colour meets another, so that the border keeps its line. The vertices on an open edge go to the corner
+/// of the grid in their cell: the neighbouring mesh that shares the edge puts its own there too, so the two still meet.
+/// </remarks>
 public static class MeshCoarsener
 {
     // Normals less alike than this belong to different sides.
@@ -14,69 +20,145 @@ public static class MeshCoarsener
 
     public static Mesh Coarsen(Mesh mesh, float cellSize)
     {
-        var survivors = FindSurvivors(mesh, cellSize);
+        var (clusterOf, places) = Gather(mesh, cellSize);
+
+        // Each corner keeps its colour and texture coordinates; all the copies in a cluster share its first skin weights.
+        var copies = new Dictionary<(int Cluster, Vector2 Uv, Vector4 Color), uint>();
+        var firstOf = new Dictionary<int, MeshVertex>();
+        var kept = new List<MeshVertex>();
+        uint CopyOf(uint index)
+        {
+            var vertex = mesh.Vertices.Span[(int)index];
+            var cluster = clusterOf[index];
+            ref var copy = ref CollectionsMarshal.GetValueRefOrAddDefault(copies, (cluster, vertex.Uv, vertex.Color),
+                out var exists);
+            if (!exists)
+            {
+                var first = firstOf.TryGetValue(cluster, out var found) ? found : firstOf[cluster] = vertex;
+                copy = (uint)kept.Count;
+                kept.Add(vertex with { Position = places[cluster], Joints = first.Joints, Weights = first.Weights });
+            }
+
+            return copy;
+        }
+
         var indices = mesh.Indices.Span;
-        var kept = new List<uint>(indices.Length);
-        for (var i = 0; i < indices.Length; i += 3)
-        {
-            var (a, b, c) = (survivors[indices[i]], survivors[indices[i + 1]], survivors[indices[i + 2]]);
-            if (a != b && b != c && c != a)
-            {
-                kept.AddRange(a, b, c);
-            }
-        }
-
-        return new Mesh(mesh.Name, mesh.Vertices.ToArray(), [.. kept]);
-    }
-
-    /// <summary>For each vertex, the one that stands in for it.</summary>
-    private static uint[] FindSurvivors(Mesh mesh, float cellSize)
-    {
-        var vertices = mesh.Vertices.Span;
-        var openings = MeasureOpenings(mesh);
-        var survivors = new uint[vertices.Length];
-        var cells = new Dictionary<(Vector3 Cell, Vector2 Uv), List<uint>>();
-        for (var i = 0u; i < vertices.Length; i++)
-        {
-            var vertex = vertices[(int)i];
-            var key = (Vector3.Round(vertex.Position / cellSize), vertex.Uv);
-            var cell = CollectionsMarshal.GetValueRefOrAddDefault(cells, key, out _) ??= [];
-            survivors[i] = openings[i] == 0 ? FindAlike(cell, vertices, vertex.Normal) ?? i : i;
-            if (survivors[i] == i)
-            {
-                cell.Add(i);
-            }
-        }
-
-        return survivors;
-    }
-
-    private static uint? FindAlike(List<uint> cell, ReadOnlySpan<MeshVertex> vertices, Vector3 normal)
-    {
-        foreach (var index in cell)
-        {
-            if (Vector3.Dot(vertices[(int)index].Normal, normal) > SameSide)
-            {
-                return index;
-            }
-        }
-
-        return null;
-    }
-
-    // Round an inner vertex each neighbour comes up twice and cancels out; on an open edge two are left over.
-    private static uint[] MeasureOpenings(Mesh mesh)
-    {
-        var indices = mesh.Indices.Span;
-        var leftOver = new uint[mesh.Vertices.Length];
+        var triangles = new HashSet<(int, int, int)>();
+        var keptIndices = new List<uint>(indices.Length / 2);
         for (var i = 0; i < indices.Length; i += 3)
         {
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+            var (ca, cb, cc) = (clusterOf[a], clusterOf[b], clusterOf[c]);
+            var isFlat = places[ca] == places[cb] || places[cb] == places[cc] || places[cc] == places[ca];
+
+            // Neighbouring triangles that gathered into the same three places would be drawn twice over.
+            if (!isFlat && triangles.Add(Turned(ca, cb, cc)))
+            {
+                keptIndices.AddRange(CopyOf(a), CopyOf(b), CopyOf(c));
+            }
+        }
+
+        return new Mesh(mesh.Name, [.. kept], [.. keptIndices]);
+    }
+
+    /// <summary>For each vertex its cluster, and where each cluster's vertices go.</summary>
+    private static (int[] ClusterOf, List<Vector3> Places) Gather(Mesh mesh, float cellSize)
+    {
+        var vertices = mesh.Vertices.Span;
+        var kinds = Classify(mesh);
+        var clusterOf = new int[vertices.Length];
+        var byCell = new Dictionary<(Vector3 Cell, Kind Kind), List<int>>();
+        var normals = new List<Vector3>();
+        var sums = new List<Vector3>();
+        var counts = new List<int>();
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var (vertex, kind) = (vertices[i], kinds[i]);
+            var cell = Vector3.Round(vertex.Position / cellSize);
+            var inCell = CollectionsMarshal.GetValueRefOrAddDefault(byCell, (cell, kind), out _) ??= [];
+            var found = inCell.FindIndex(cluster => Vector3.Dot(normals[cluster], vertex.Normal) > SameSide);
+            var cluster = found >= 0 ? inCell[found] : normals.Count;
+            if (found < 0)
+            {
+                inCell.Add(cluster);
+                normals.Add(vertex.Normal);
+                sums.Add(kind == Kind.Open ? cell * cellSize : Vector3.Zero);
+                counts.Add(0);
+            }
+
+            clusterOf[i] = cluster;
+            if (kind != Kind.Open)
+            {
+                sums[cluster] += vertex.Position;
+                counts[cluster]++;
+            }
+        }
+
+        var places = new List<Vector3>(sums.Count);
+        for (var cluster = 0; cluster < sums.Count; cluster++)
+        {
+            places.Add(counts[cluster] == 0 ? sums[cluster] : sums[cluster] / counts[cluster]);
+        }
+
+        return (clusterOf, places);
+    }
+
+    /// <summary>
+    /// Tells apart the vertices on an edge that only one triangle has, and those where one colour meets another. The
+    /// mesh's vertices come apart at such a seam, so those in the same place count as one.
+    /// </summary>
+    private static Kind[] Classify(Mesh mesh)
+    {
+        var vertices = mesh.Vertices.Span;
+        var places = new Dictionary<Vector3, uint>();
+        var placeOf = new uint[vertices.Length];
+        var firstAt = new List<int>();
+        var isSeam = new List<bool>();
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            ref var place = ref CollectionsMarshal.GetValueRefOrAddDefault(places, vertices[i].Position, out var exists);
+            if (!exists)
+            {
+                place = (uint)firstAt.Count;
+                firstAt.Add(i);
+                isSeam.Add(false);
+            }
+
+            var first = vertices[firstAt[(int)place]];
+            isSeam[(int)place] |= first.Uv != vertices[i].Uv || first.Color != vertices[i].Color;
+            placeOf[i] = place;
+        }
+
+        // Round an inner place each neighbour comes up twice and cancels out; on an open edge two are left over.
+        var leftOver = new uint[places.Count];
+        var indices = mesh.Indices.Span;
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (placeOf[indices[i]], placeOf[indices[i + 1]], placeOf[indices[i + 2]]);
             leftOver[a] ^= b ^ c;
             leftOver[b] ^= c ^ a;
             leftOver[c] ^= a ^ b;
         }
 
-        return leftOver;
+        var kinds = new Kind[vertices.Length];
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var place = placeOf[i];
+            kinds[i] = leftOver[place] != 0 ? Kind.Open : isSeam[(int)place] ? Kind.Seam : Kind.Inner;
+        }
+
+        return kinds;
+    }
+
+    // The same three clusters in the same turn give the same key, whichever corner a triangle starts from.
+    private static (int, int, int) Turned(int a, int b, int c) =>
+        a < b && a < c ? (a, b, c) : b < c ? (b, c, a) : (c, a, b);
+
+    /// <summary>Vertices of different kinds are gathered apart, each kind along its own line.</summary>
+    private enum Kind : byte
+    {
+        Inner,
+        Seam,
+        Open,
     }
 }
