@@ -9,7 +9,8 @@ uniform sampler2D _BaseMap;
 out vec4 pixel;
 
 const float FaintestEdge = 0.045;
-const int LongestSearch = 7;
+// Reaching seven pixels each way along the edge.
+const int Searches = 4;
 
 vec3 colorAt(ivec2 place) {
     return texelFetch(_BaseMap, clamp(place, ivec2(0), textureSize(_BaseMap, 0) - 1), 0).rgb;
@@ -43,19 +44,22 @@ void main() {
     vec2 ownRow = (isLevel ? rise.xy : rise.zw) / jump;
     vec2 isOpen = vec2(abs(jump) > FaintestEdge) * vec2(lessThan(ownRow, vec2(0.5)));
     vec2 intrudes = vec2(abs(jump) > FaintestEdge) - isOpen;
-    int steps = 1;
-    do {
-        ivec2 offset = along * steps;
+    // Past the first two pixels a step is followed two at a time, which misjudges its end by a pixel at most. Every
+    // pixel beside an edge pays for each read of the search, so it is kept short.
+    int distance = 0;
+    for (int search = 0; search < Searches && isOpen.x + isOpen.y > 0.0; search++) {
+        int stride = search < 2 ? 1 : 2;
+        distance += stride;
+        ivec2 offset = along * distance;
         vec2 otherRow = vec2(brightness(colorAt(here + across - offset)), brightness(colorAt(here + across + offset)));
         isOpen *= vec2(greaterThan((otherRow - level) / jump, vec2(0.5)));
-        reach += isOpen;
-        steps++;
+        reach += isOpen * float(stride);
         offset += along;
         ownRow = vec2(brightness(colorAt(here - offset)), brightness(colorAt(here + offset)));
         vec2 ends = isOpen * vec2(greaterThan((ownRow - level) / jump, vec2(0.5)));
         intrudes += ends;
         isOpen -= ends;
-    } while (steps < LongestSearch && isOpen.x + isOpen.y > 0.0);
+    }
 
     float share = (reach.x < reach.y ? intrudes.x : reach.x > reach.y ? intrudes.y : max(intrudes.x, intrudes.y))
         * max(0.5 - min(reach.x, reach.y) / (reach.x + reach.y), 0.25 / max(reach.x, reach.y) * 0.5);
