@@ -1,9 +1,7 @@
-using System.Runtime.InteropServices;
-
 namespace Engine.Audio;
 
 /// <summary>A recording as interleaved 16-bit samples.</summary>
-public sealed class AudioClip(string name, short[] samples, int channels, int sampleRate)
+public sealed class AudioClip(string name, ReadOnlyMemory<short> samples, int channels, int sampleRate)
 {
     private const int PcmFormat = 1;
 
@@ -18,16 +16,26 @@ public sealed class AudioClip(string name, short[] samples, int channels, int sa
     /// <summary>In seconds.</summary>
     public float Length => (float)Samples.Length / Channels / SampleRate;
 
-    internal static AudioClip ReadWave(string name, ReadOnlySpan<byte> file)
+    /// <summary>A WAV file, whose samples are read from the file as they are played.</summary>
+    internal static AudioClip MapWave(string name, string file)
     {
-        var format = Chunk(file, "fmt "u8);
-        if (BitConverter.ToInt16(format) != PcmFormat || BitConverter.ToInt16(format[14..]) != 16)
+        var mapped = new MappedSamples(file);
+        try
         {
-            throw new InvalidDataException("It is not 16-bit PCM.");
-        }
+            var format = Chunk(mapped.Bytes, "fmt "u8);
+            if (BitConverter.ToInt16(format) != PcmFormat || BitConverter.ToInt16(format[14..]) != 16)
+            {
+                throw new InvalidDataException("It is not 16-bit PCM.");
+            }
 
-        var samples = MemoryMarshal.Cast<byte, short>(Chunk(file, "data"u8)).ToArray();
-        return new AudioClip(name, samples, BitConverter.ToInt16(format[2..]), BitConverter.ToInt32(format[4..]));
+            var samples = mapped.Slice(Chunk(mapped.Bytes, "data"u8));
+            return new AudioClip(name, samples, BitConverter.ToInt16(format[2..]), BitConverter.ToInt32(format[4..]));
+        }
+        catch
+        {
+            ((IDisposable)mapped).Dispose();
+            throw;
+        }
     }
 
     private static ReadOnlySpan<byte> Chunk(ReadOnlySpan<byte> file, ReadOnlySpan<byte> id)

@@ -6,7 +6,7 @@ namespace Checkpoint.Tests.Hosting;
 public sealed class MixerTests
 {
     private static readonly AudioClip HalfScale =
-        new("Hum", [.. Enumerable.Repeat<short>(16384, 100)], 1, Mixer.SampleRate);
+        new("Hum", Enumerable.Repeat<short>(16384, 100).ToArray(), 1, Mixer.SampleRate);
 
     private readonly Mixer _mixer = new() { IsConnected = true };
 
