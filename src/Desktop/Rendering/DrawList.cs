@@ -11,6 +11,7 @@ namespace Desktop.Rendering;
 internal sealed class DrawList(MeshCache meshes)
 {
     private const string HiddenShader = "Hidden";
+    private const string ClothesShader = "Clothes";
 
     private static readonly ShaderProperty IsScanning = ShaderProperty.Named("_IsScanning");
 
@@ -71,6 +72,7 @@ internal sealed class DrawList(MeshCache meshes)
     {
         { Material.Blend: not BlendMode.Opaque } => DrawStage.Transparent,
         { Material.Shader: HiddenShader } => DrawStage.Covered,
+        { Material.Shader: ClothesShader } when isScanned => DrawStage.ScannedClothes,
         _ when isScanned => DrawStage.Scanned,
         SkinnedMeshRenderer => isFar ? DrawStage.FarPeople : DrawStage.NearPeople,
         { Material.Shader: Material.LitShader } => DrawStage.Things,

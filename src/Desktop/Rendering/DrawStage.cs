@@ -11,7 +11,13 @@ internal enum DrawStage
     /// <summary>They hide little, and the door hides most of them.</summary>
     FarPeople,
 
-    /// <summary>The person under the scan circle, who is drawn over the circle's dark ground.</summary>
+    /// <summary>
+    /// The garments of the person under the scan circle, who is drawn over the circle's dark ground. The circle looks
+    /// through them, so they are drawn only outside it.
+    /// </summary>
+    ScannedClothes,
+
+    /// <summary>That person's skin and hair, drawn on both sides of the circle.</summary>
     Scanned,
 
     /// <summary>That person's skin under clothes, most of which the clothes outside the circle hide.</summary>

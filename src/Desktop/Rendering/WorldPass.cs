@@ -20,7 +20,7 @@ internal sealed class WorldPass
         .. from name in (string[])["Body", "Clothes", "Hidden"]
            from side in Enum.GetValues<CircleSide>()
            from isMarked in (bool[])[false, true]
-           where name != "Hidden" || side == CircleSide.Inside
+           where name switch { "Hidden" => side == CircleSide.Inside, "Clothes" => side != CircleSide.Inside, _ => true }
            select (new ShaderVariant(name, IsSkinned: true, side, isMarked), BlendMode.Opaque),
         (new(Material.LitShader), BlendMode.Opaque),
         (new(Material.LitShader), BlendMode.Alpha),
@@ -63,7 +63,7 @@ internal sealed class WorldPass
         if (list.Scan is { } scan)
         {
             DrawCircle(ScanGround, scan);
-            DrawStages(list, DrawStage.Scanned, DrawStage.Scanned, CircleSide.Outside);
+            DrawStages(list, DrawStage.ScannedClothes, DrawStage.Scanned, CircleSide.Outside);
             ClipToCircle(scan);
             DrawStages(list, DrawStage.Scanned, DrawStage.Covered, CircleSide.Inside);
             _gl.Disable(EnableCap.ScissorTest);
