@@ -50,7 +50,7 @@ internal readonly struct View
         // Roughly pixels per metre. The coarsest level is for those who stand behind somebody else in the queue.
         > 200 => 0,
         > 150 => 0.013f,
-        > 120 => 0.026f,
+        > 120 => 0.04f,
         _ => 0.05f,
     };
 

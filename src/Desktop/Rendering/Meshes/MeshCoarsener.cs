@@ -67,7 +67,10 @@ public static class MeshCoarsener
         var vertices = mesh.Vertices.Span;
         var kinds = Classify(mesh);
         var clusterOf = new int[vertices.Length];
-        var byCell = new Dictionary<(Vector3 Cell, Kind Kind), List<int>>();
+
+        // The clusters of a cell form a chain, from the newest to the first.
+        var newestInCell = new Dictionary<(Vector3 Cell, Kind Kind), int>();
+        var older = new List<int>();
         var normals = new List<Vector3>();
         var sums = new List<Vector3>();
         var counts = new List<int>();
@@ -75,12 +78,18 @@ public static class MeshCoarsener
         {
             var (vertex, kind) = (vertices[i], kinds[i]);
             var cell = Vector3.Round(vertex.Position / cellSize);
-            var inCell = CollectionsMarshal.GetValueRefOrAddDefault(byCell, (cell, kind), out _) ??= [];
-            var found = inCell.FindIndex(cluster => Vector3.Dot(normals[cluster], vertex.Normal) > SameSide);
-            var cluster = found >= 0 ? inCell[found] : normals.Count;
-            if (found < 0)
+            ref var newest = ref CollectionsMarshal.GetValueRefOrAddDefault(newestInCell, (cell, kind), out var exists);
+            var cluster = exists ? newest : -1;
+            while (cluster >= 0 && Vector3.Dot(normals[cluster], vertex.Normal) <= SameSide)
             {
-                inCell.Add(cluster);
+                cluster = older[cluster];
+            }
+
+            if (cluster < 0)
+            {
+                cluster = normals.Count;
+                older.Add(exists ? newest : -1);
+                newest = cluster;
                 normals.Add(vertex.Normal);
                 sums.Add(kind == Kind.Open ? cell * cellSize : Vector3.Zero);
                 counts.Add(0);
