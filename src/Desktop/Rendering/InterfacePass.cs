@@ -10,7 +10,7 @@ namespace Desktop.Rendering;
 /// </summary>
 /// <remarks>
 /// Skia's own rasteriser does the work in a fraction of the time its OpenGL backend takes on a software rasteriser,
-/// but on one core. So the widgets are recorded once, and bands of the screen are painted from the recording on
+/// but on one core. So the widgets are recorded once, and strips of the screen are painted from the recording on
 /// threads of their own while this one sends the world to the driver.
 /// </remarks>
 internal sealed unsafe class InterfacePass : IDisposable
@@ -19,25 +19,32 @@ internal sealed unsafe class InterfacePass : IDisposable
 
     private const TextureTarget Target = TextureTarget.Texture2D;
 
+    // Far more strips than threads: a busy strip, such as a list's rows, then holds up one thread for a short while
+    // as the others take the rest.
+    private const int StripsPerThread = 4;
+
     private readonly GL _gl;
     private readonly uint _texture;
     private readonly SKPictureRecorder _recorder = new();
-    private readonly Band[] _bands;
+    private readonly Painter[] _painters;
+    private readonly Strip[] _strips;
     private readonly CountdownEvent _painted;
     private SKBitmap? _picture;
     private SKPicture? _recording;
     private Size _size;
+    private int _nextStrip;
 
     public InterfacePass(GL gl)
     {
         (_gl, _texture) = (gl, gl.GenTexture());
         var count = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
         _painted = new CountdownEvent(count);
-        _bands = [.. Enumerable.Range(0, count).Select(index => new Band(this, index))];
+        _painters = [.. Enumerable.Range(0, count).Select(index => new Painter(this, index))];
+        _strips = [.. Enumerable.Range(0, count * StripsPerThread).Select(_ => new Strip())];
         _painted.Signal(count);
     }
 
-    /// <summary>Records the widgets and sets the bands painting them.</summary>
+    /// <summary>Records the widgets and sets the threads painting them.</summary>
     public void BeginPaint(UiSystem ui, Size size)
     {
         if (size != _size)
@@ -50,10 +57,11 @@ internal sealed unsafe class InterfacePass : IDisposable
         _recording?.Dispose();
         _recording = _recorder.EndRecording();
         _painted.Reset();
-        Array.ForEach(_bands, static band => band.Start());
+        _nextStrip = 0;
+        Array.ForEach(_painters, static painter => painter.Start());
     }
 
-    /// <summary>Waits for the bands, and hands the picture to the driver on <see cref="Unit"/>.</summary>
+    /// <summary>Waits for the painters, and hands the picture to the driver on <see cref="Unit"/>.</summary>
     public void Upload()
     {
         _painted.Wait();
@@ -66,7 +74,8 @@ internal sealed unsafe class InterfacePass : IDisposable
     public void Dispose()
     {
         _painted.Wait();
-        Array.ForEach(_bands, static band => band.Dispose());
+        Array.ForEach(_painters, static painter => painter.Dispose());
+        Array.ForEach(_strips, static strip => strip.Dispose());
         _recording?.Dispose();
         _picture?.Dispose();
         _recorder.Dispose();
@@ -84,11 +93,11 @@ internal sealed unsafe class InterfacePass : IDisposable
 
         _picture?.Dispose();
         _picture = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        for (var index = 0; index < _bands.Length; index++)
+        for (var index = 0; index < _strips.Length; index++)
         {
-            var (top, bottom) = (size.Height * index / _bands.Length, size.Height * (index + 1) / _bands.Length);
+            var (top, bottom) = (size.Height * index / _strips.Length, size.Height * (index + 1) / _strips.Length);
             var info = new SKImageInfo(size.Width, bottom - top, SKColorType.Rgba8888, SKAlphaType.Premul);
-            _bands[index].Cover(info, _picture.GetPixels() + (top * _picture.RowBytes), _picture.RowBytes, top);
+            _strips[index].Cover(info, _picture.GetPixels() + (top * _picture.RowBytes), _picture.RowBytes, top);
         }
     }
 
@@ -98,27 +107,56 @@ internal sealed unsafe class InterfacePass : IDisposable
         _gl.BindTexture(Target, _texture);
     }
 
-    /// <summary>Rows of the picture, and the thread that paints them.</summary>
-    private sealed class Band : IDisposable
+    /// <summary>Paints the strips that no other painter has taken yet.</summary>
+    private void PaintStrips()
     {
-        private readonly InterfacePass _pass;
-        private readonly SemaphoreSlim _go = new(0);
-        private SKSurface? _surface;
-        private SKCanvas? _canvas;
-        private int _top;
-        private bool _isEnding;
-
-        public Band(InterfacePass pass, int index)
+        int index;
+        while ((index = Interlocked.Increment(ref _nextStrip) - 1) < _strips.Length)
         {
-            _pass = pass;
-            new Thread(Run) { Name = $"Interface band {index + 1}", IsBackground = true }.Start();
+            _strips[index].Paint(_recording!);
         }
+
+        _painted.Signal();
+    }
+
+    /// <summary>Rows of the picture.</summary>
+    private sealed class Strip : IDisposable
+    {
+        private SKSurface? _surface;
+        private int _top;
 
         public void Cover(SKImageInfo info, nint pixels, int rowBytes, int top)
         {
             _surface?.Dispose();
             _surface = SKSurface.Create(info, pixels, rowBytes);
-            (_canvas, _top) = (_surface.Canvas, top);
+            _top = top;
+        }
+
+        public void Paint(SKPicture recording)
+        {
+            var canvas = _surface!.Canvas;
+            canvas.Clear(SKColors.Transparent);
+            canvas.Save();
+            canvas.Translate(0, -_top);
+            canvas.DrawPicture(recording);
+            canvas.Restore();
+            canvas.Flush();
+        }
+
+        public void Dispose() => _surface?.Dispose();
+    }
+
+    /// <summary>A thread that paints strips whenever it is started.</summary>
+    private sealed class Painter : IDisposable
+    {
+        private readonly InterfacePass _pass;
+        private readonly SemaphoreSlim _go = new(0);
+        private bool _isEnding;
+
+        public Painter(InterfacePass pass, int index)
+        {
+            _pass = pass;
+            new Thread(Run) { Name = $"Interface painter {index + 1}", IsBackground = true }.Start();
         }
 
         public void Start() => _go.Release();
@@ -136,19 +174,11 @@ internal sealed unsafe class InterfacePass : IDisposable
                 _go.Wait();
                 if (_isEnding)
                 {
-                    _surface?.Dispose();
                     _go.Dispose();
                     return;
                 }
 
-                var canvas = _canvas!;
-                canvas.Clear(SKColors.Transparent);
-                canvas.Save();
-                canvas.Translate(0, -_top);
-                canvas.DrawPicture(_pass._recording);
-                canvas.Restore();
-                canvas.Flush();
-                _pass._painted.Signal();
+                _pass.PaintStrips();
             }
         }
     }
