@@ -35,6 +35,7 @@ public sealed class GameEntryPoint(
         sceneLoader.SceneChangeStarted += Dispose;
         loadingScreen.SetProgress(SceneLoadedProgress);
         var mainMenu = windowsManager.ShowWindow<MainMenuController>(WindowNames.MainMenu)!;
+        windowsManager.Prepare(WindowNames.GameHud, WindowNames.LevelComplete);
         loadingScreen.SetProgress(1);
 
         await Frame.Next;

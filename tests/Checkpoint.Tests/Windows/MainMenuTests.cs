@@ -1,8 +1,11 @@
 using Checkpoint.Tests.Harness;
+using Core.UI.Windows;
 using Engine.Widgets;
 using Gameplay.Game.Progress;
 using Gameplay.Game.Rate;
 using Gameplay.UI;
+using Gameplay.UI.GameHud;
+using Gameplay.UI.LevelResult;
 using Gameplay.UI.MainMenu;
 using Gameplay.UI.WorkInProgress;
 
@@ -23,6 +26,21 @@ public sealed class MainMenuTests
 
         var numbers = game.TextsOf<DayPanel>().Where(text => text.All(char.IsDigit)).Select(int.Parse);
         Assert.Equal(shown, string.Join(' ', numbers.Order()));
+    }
+
+    // They are built behind the loading screen so that Play does not wait for their pictures.
+    [Fact]
+    public void The_windows_that_a_day_prepares_stay_out_of_the_scene_until_they_open()
+    {
+        using var game = TestGame.OnDay(3);
+        game.Resolve<IWindowsManager>().Prepare(WindowNames.GameHud, WindowNames.LevelComplete);
+        game.Step();
+
+        Assert.Equal(WindowNames.MainMenu, game.TopWindow);
+        Assert.Empty(game.FindAll<GameHudWindow>());
+        Assert.Empty(game.FindAll<LevelResultWindow>());
+        game.Click("Play");
+        Assert.Single(game.FindAll<GameHudWindow>());
     }
 
     [Theory]

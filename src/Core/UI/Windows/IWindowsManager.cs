@@ -9,6 +9,12 @@ public interface IWindowsManager
     T? ShowWindow<T>(string name, object? data = null)
         where T : class, IWindowController;
 
+    /// <summary>
+    /// Builds the views of windows that open later once and lets them go, so that the pictures and fonts they read
+    /// are loaded now, behind the loading screen, and not in the frame they first open.
+    /// </summary>
+    void Prepare(params string[] names);
+
     /// <summary>Closes everything but the bottom window.</summary>
     void CloseAllWindows();
 

@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Composition;
+using Engine.SceneGraph;
 
 namespace Core.UI.Windows;
 
@@ -24,6 +25,18 @@ public sealed class WindowsManager(
 
     public T? ShowWindow<T>(string name, object? data = null)
         where T : class, IWindowController => (T?)ShowWindowInternal(name, data);
+
+    public void Prepare(params string[] names)
+    {
+        // Never part of the scene, so nothing in the views wakes.
+        var bench = new Node("Prepared windows");
+        foreach (var name in names)
+        {
+            windowsContainer.GetWindow(name.ToLowerInvariant())?.Instantiate(bench);
+        }
+
+        bench.Destroy();
+    }
 
     public void CloseAllWindows()
     {
