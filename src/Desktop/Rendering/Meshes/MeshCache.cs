@@ -15,7 +15,7 @@ namespace Desktop.Rendering.Meshes;
 internal sealed class MeshCache(GL gl)
 {
     // A mesh this small is cut and uploaded at once; a thread would take longer to start.
-    private const int MostTrianglesMadeAtOnce = 2000;
+    private const int MostTrianglesMadeAtOnce = 400;
 
     // The grain of the stand-in that is the mesh uncut, which no level is.
     private const float Whole = float.PositiveInfinity;
