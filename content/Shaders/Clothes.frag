@@ -1,7 +1,5 @@
-// A garment, which the scan circle looks through.
+// A garment, which the scan circle looks through, so it is only drawn outside the circle.
 
 const float Softness = 0.0;
-const bool ShowsInsideCircle = false;
-const bool ShowsOutsideCircle = true;
 
 #include "Person.glsl"

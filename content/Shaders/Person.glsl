@@ -1,4 +1,5 @@
-// Skin, hair and clothes. The file that includes this one defines Softness and where it shows during a scan.
+// Skin, hair and clothes. The file that includes this one defines Softness. During a scan the renderer draws each of
+// them only on the sides of the circle where it shows, once for each side.
 
 #include "Surface.glsl"
 #include "Lighting.glsl"
@@ -54,14 +55,14 @@ vec4 scanned(vec3 albedo, vec3 normal, float edge, float tone, vec4 paint) {
 
 void main() {
 #ifdef INSIDE_CIRCLE
-    if (!ShowsInsideCircle || beyondCircle(gl_FragCoord.xy) >= 0.0) {
+    if (beyondCircle(gl_FragCoord.xy) >= 0.0) {
         discard;
     }
 
     const bool isInCircle = true;
 #else
 #ifdef OUTSIDE_CIRCLE
-    if (!ShowsOutsideCircle || beyondCircle(gl_FragCoord.xy) < 0.0) {
+    if (beyondCircle(gl_FragCoord.xy) < 0.0) {
         discard;
     }
 #endif
