@@ -35,7 +35,6 @@ internal sealed class WorldPass
     private readonly DecalAtlas _atlas;
     private readonly DecalUniforms _decals;
     private View _view;
-    private Vector2 _circleReach;
     private ShaderProgram? _program;
     private Material? _material;
     private SkinPose? _skin;
@@ -64,8 +63,8 @@ internal sealed class WorldPass
         {
             DrawCircle(ScanGround, scan);
             DrawStages(list, DrawStage.ScannedClothes, DrawStage.Scanned, CircleSide.Outside);
-            ClipToCircle(scan);
-            DrawStages(list, DrawStage.Scanned, DrawStage.Covered, CircleSide.Inside);
+            var reach = ClipToCircle(scan);
+            DrawStages(list, DrawStage.Scanned, DrawStage.Covered, CircleSide.Inside, reach);
             _gl.Disable(EnableCap.ScissorTest);
             DrawCircle(ScanRing, scan);
         }
@@ -114,11 +113,16 @@ internal sealed class WorldPass
         }
     }
 
-    private void DrawStages(DrawList list, DrawStage first, DrawStage last, CircleSide side = CircleSide.None)
+    /// <param name="reach">For the inside of the circle, its square's half width and height as parts of the screen's.</param>
+    private void DrawStages(
+        DrawList list, DrawStage first, DrawStage last, CircleSide side = CircleSide.None, Vector2 reach = default)
     {
         foreach (ref readonly var item in list.Items)
         {
-            if (item.Stage >= first && item.Stage <= last)
+            // Most of the person lies outside the circle, and their pieces there need no second draw.
+            var isDrawn = item.Stage >= first && item.Stage <= last
+                && (side != CircleSide.Inside || _view.MaySee(item.Bounds, reach));
+            if (isDrawn)
             {
                 Draw(item, list.Decals, side);
             }
@@ -127,12 +131,6 @@ internal sealed class WorldPass
 
     private void Draw(in DrawItem item, ReadOnlySpan<PlacedDecal> decals, CircleSide side)
     {
-        // Most of the person lies outside the circle, and their pieces there need no second draw.
-        if (side == CircleSide.Inside && !_view.MaySee(item.Bounds, _circleReach))
-        {
-            return;
-        }
-
         var marks = item.Skin is null ? 0 : _decals.Gather(item, decals, _view);
         var program = Use(new ShaderVariant(item.Material.Shader, item.Skin is not null, side, marks > 0));
         if (item.Material != _material)
@@ -165,8 +163,9 @@ internal sealed class WorldPass
         Submit(item.Mesh);
     }
 
-    // The rasteriser then leaves alone the tiles that lie wholly outside the circle's square.
-    private void ClipToCircle(Material scan)
+    /// <summary>The rasteriser then leaves alone the tiles that lie wholly outside the circle's square.</summary>
+    /// <returns>The square's half width and height, as parts of the screen's.</returns>
+    private Vector2 ClipToCircle(Material scan)
     {
         var radius = scan.Get(ScanRadius).X + 1;
         var (center, size) = (_view.ScreenSize / 2, _view.ScreenSize);
@@ -175,7 +174,7 @@ internal sealed class WorldPass
             (int)MathF.Ceiling(MathF.Min(center.Y + radius, size.Y)));
         _gl.Enable(EnableCap.ScissorTest);
         _gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
-        _circleReach = new Vector2(radius) / center;
+        return new Vector2(radius) / center;
     }
 
     private void DrawCircle(ShaderVariant layer, Material scan)
