@@ -20,11 +20,10 @@ public static class MeshCoarsener
 
     public static Mesh Coarsen(Mesh mesh, float cellSize)
     {
-        var (clusterOf, places) = Gather(mesh, cellSize);
+        var (clusterOf, clusters) = Gather(mesh, cellSize);
 
         // Each corner keeps its colour and texture coordinates; all the copies in a cluster share its first skin weights.
         var copies = new Dictionary<(int Cluster, Vector2 Uv, Vector4 Color), uint>();
-        var firstOf = new Dictionary<int, MeshVertex>();
         var kept = new List<MeshVertex>();
         uint CopyOf(uint index)
         {
@@ -34,9 +33,10 @@ public static class MeshCoarsener
                 out var exists);
             if (!exists)
             {
-                var first = firstOf.TryGetValue(cluster, out var found) ? found : firstOf[cluster] = vertex;
+                var (place, firstVertex) = clusters[cluster];
+                var first = mesh.Vertices.Span[firstVertex];
                 copy = (uint)kept.Count;
-                kept.Add(vertex with { Position = places[cluster], Joints = first.Joints, Weights = first.Weights });
+                kept.Add(vertex with { Position = place, Joints = first.Joints, Weights = first.Weights });
             }
 
             return copy;
@@ -49,7 +49,8 @@ public static class MeshCoarsener
         {
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
             var (ca, cb, cc) = (clusterOf[a], clusterOf[b], clusterOf[c]);
-            var isFlat = places[ca] == places[cb] || places[cb] == places[cc] || places[cc] == places[ca];
+            var (pa, pb, pc) = (clusters[ca].Place, clusters[cb].Place, clusters[cc].Place);
+            var isFlat = pa == pb || pb == pc || pc == pa;
 
             // Neighbouring triangles that gathered into the same three places would be drawn twice over.
             if (!isFlat && triangles.Add(Turned(ca, cb, cc)))
@@ -61,8 +62,8 @@ public static class MeshCoarsener
         return new Mesh(mesh.Name, [.. kept], [.. keptIndices]);
     }
 
-    /// <summary>For each vertex its cluster, and where each cluster's vertices go.</summary>
-    private static (int[] ClusterOf, List<Vector3> Places) Gather(Mesh mesh, float cellSize)
+    /// <summary>For each vertex its cluster, and for each cluster where its vertices go and the first of them.</summary>
+    private static (int[] ClusterOf, (Vector3 Place, int FirstVertex)[] Clusters) Gather(Mesh mesh, float cellSize)
     {
         var vertices = mesh.Vertices.Span;
         var kinds = Classify(mesh);
@@ -74,6 +75,7 @@ public static class MeshCoarsener
         var normals = new List<Vector3>();
         var sums = new List<Vector3>();
         var counts = new List<int>();
+        var firsts = new List<int>();
         for (var i = 0; i < vertices.Length; i++)
         {
             var (vertex, kind) = (vertices[i], kinds[i]);
@@ -93,6 +95,7 @@ public static class MeshCoarsener
                 normals.Add(vertex.Normal);
                 sums.Add(kind == Kind.Open ? cell * cellSize : Vector3.Zero);
                 counts.Add(0);
+                firsts.Add(i);
             }
 
             clusterOf[i] = cluster;
@@ -103,13 +106,13 @@ public static class MeshCoarsener
             }
         }
 
-        var places = new List<Vector3>(sums.Count);
-        for (var cluster = 0; cluster < sums.Count; cluster++)
+        var clusters = new (Vector3 Place, int FirstVertex)[sums.Count];
+        for (var cluster = 0; cluster < clusters.Length; cluster++)
         {
-            places.Add(counts[cluster] == 0 ? sums[cluster] : sums[cluster] / counts[cluster]);
+            clusters[cluster] = (counts[cluster] == 0 ? sums[cluster] : sums[cluster] / counts[cluster], firsts[cluster]);
         }
 
-        return (clusterOf, places);
+        return (clusterOf, clusters);
     }
 
     /// <summary>
