@@ -27,6 +27,7 @@ public sealed class DesktopHost : IHost, IDisposable
     /// <exception cref="StartupException">There is no display, or it lacks OpenGL 3.3.</exception>
     public DesktopHost(LaunchOptions options, ILog log)
     {
+        NativeHeap.ShareArenas();
         Log = log;
         AddressOpener = new Browser(log);
         _window = new GameWindow(
