@@ -23,8 +23,9 @@ internal sealed unsafe class DecalAtlas
     private readonly GL _gl;
     private readonly uint _handle;
 
-    // Far more than one view shows; beyond that the oldest makes way.
-    private readonly (Texture? Picture, bool IsOutlined)[] _layers = new (Texture?, bool)[48];
+    // The days give a person three marks at most. Two people in view, as one leaves and the next comes up, each mark
+    // plain and then outlined once found, take twelve; beyond that the oldest makes way. A layer costs 384 KB.
+    private readonly (Texture? Picture, bool IsOutlined)[] _layers = new (Texture?, bool)[16];
     private int _nextLayer;
 
     public DecalAtlas(GL gl)
