@@ -39,11 +39,15 @@ void main() {
     ivec2 along = isLevel ? ivec2(1, 0) : ivec2(0, 1);
     ivec2 across = along.yx * (isForward ? 1 : -1);
 
+    // Under the opaque parts of the interface, such as a list of scores, no edge of the world shows or is followed.
+    vec4 overlay = interfaceAt(here);
+    float isEdge = float(abs(jump) > FaintestEdge && overlay.a < 1.0);
+
     // The step ends where this row takes on the other side's colour (it intrudes) or the other row takes on ours.
     vec2 reach = vec2(0.5);
     vec2 ownRow = (isLevel ? rise.xy : rise.zw) / jump;
-    vec2 isOpen = vec2(abs(jump) > FaintestEdge) * vec2(lessThan(ownRow, vec2(0.5)));
-    vec2 intrudes = vec2(abs(jump) > FaintestEdge) - isOpen;
+    vec2 isOpen = isEdge * vec2(lessThan(ownRow, vec2(0.5)));
+    vec2 intrudes = vec2(isEdge) - isOpen;
     // Past the first two pixels a step is followed two at a time, which misjudges its end by a pixel at most. Every
     // pixel beside an edge pays for each read of the search, so it is kept short.
     int distance = 0;
@@ -63,6 +67,5 @@ void main() {
 
     float share = (reach.x < reach.y ? intrudes.x : reach.x > reach.y ? intrudes.y : max(intrudes.x, intrudes.y))
         * max(0.5 - min(reach.x, reach.y) / (reach.x + reach.y), 0.25 / max(reach.x, reach.y) * 0.5);
-    vec4 overlay = interfaceAt(here);
     pixel = vec4(overlay.rgb + mix(own, other, share) * (1.0 - overlay.a), 1.0);
 }
