@@ -18,6 +18,9 @@ internal readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public bool Overlaps(Bounds other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
+    public bool Contains(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Min) && Vector3.LessThanOrEqualAll(other.Max, Max);
+
     public bool IsBehind(Plane plane) =>
         Plane.DotCoordinate(plane, Center) < -Vector3.Dot(Extent, Vector3.Abs(plane.Normal));
 

@@ -19,6 +19,7 @@ internal sealed class DrawList(MeshCache meshes)
     private readonly List<PlacedDecal> _decals = [];
     private readonly Dictionary<Skeleton, SkinPose> _poses = [];
     private readonly List<SkinPose> _posePool = [];
+    private readonly List<(Bounds Opening, Bounds Space)> _portals = [];
 
     /// <summary>Null while no camera runs.</summary>
     public View? View { get; private set; }
@@ -41,6 +42,8 @@ internal sealed class DrawList(MeshCache meshes)
         {
             return;
         }
+
+        FindPortals(world);
 
         foreach (var component in world.Components)
         {
@@ -66,6 +69,34 @@ internal sealed class DrawList(MeshCache meshes)
         }
 
         return newest;
+    }
+
+    private void FindPortals(World world)
+    {
+        _portals.Clear();
+        foreach (var component in world.Components)
+        {
+            if (component is Portal { IsRunning: true } portal)
+            {
+                var matrix = portal.Node.WorldMatrix;
+                _portals.Add((new Bounds(portal.OpeningMin, portal.OpeningMax).Transformed(matrix),
+                    new Bounds(portal.SpaceMin, portal.SpaceMax).Transformed(matrix)));
+            }
+        }
+    }
+
+    /// <summary>Whether the walls round a space behind an opening hide this box wholly.</summary>
+    private bool IsWalledOff(Bounds bounds, in View view)
+    {
+        foreach (var (opening, space) in _portals)
+        {
+            if (space.Contains(bounds) && !view.MayOverlapOnScreen(bounds, opening))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static DrawStage StageOf(MeshRenderer renderer, bool isScanned, bool isFar) => renderer switch
@@ -96,7 +127,7 @@ internal sealed class DrawList(MeshCache meshes)
         foreach (var piece in meshes.PiecesOf(renderer.Mesh, grain))
         {
             var bounds = skin is null ? piece.BoundsAt(worldMatrix) : piece.BoundsIn(skin.Matrices);
-            if (view.MaySee(bounds))
+            if (view.MaySee(bounds) && !IsWalledOff(bounds, view))
             {
                 var distance = Vector3.Distance(view.Position, skin?.RootPosition ?? bounds.Center);
                 var order = (stage, stage == DrawStage.Transparent ? -distance : distance, _items.Count);

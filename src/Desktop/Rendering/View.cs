@@ -54,6 +54,20 @@ internal readonly struct View
         _ => 0.05f,
     };
 
+    /// <summary>
+    /// Whether two boxes may cover some of the same pixels. Where either reaches behind the camera it cannot tell, and
+    /// says they may.
+    /// </summary>
+    public bool MayOverlapOnScreen(Bounds first, Bounds second)
+    {
+        if (ScreenArea(first) is not { } one || ScreenArea(second) is not { } other)
+        {
+            return true;
+        }
+
+        return Vector2.LessThanOrEqualAll(one.Min, other.Max) && Vector2.LessThanOrEqualAll(other.Min, one.Max);
+    }
+
     /// <summary>Tests the four sides of the view; together they also shut out what lies behind the camera.</summary>
     public bool MaySee(Bounds bounds) => MaySee(bounds, Vector2.One);
 
@@ -65,5 +79,28 @@ internal readonly struct View
         var (across, up) = (clip.W * reach.X, clip.W * reach.Y);
         return !bounds.IsBehind(new Plane(across + clip.X)) && !bounds.IsBehind(new Plane(across - clip.X))
             && !bounds.IsBehind(new Plane(up + clip.Y)) && !bounds.IsBehind(new Plane(up - clip.Y));
+    }
+
+    // The rectangle round a box's corners on the screen, from -1 to 1 across; null if a corner is behind the camera.
+    private (Vector2 Min, Vector2 Max)? ScreenArea(Bounds bounds)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+            var clip = Vector4.Transform(new Vector4(point, 1), ViewProjection);
+            if (clip.W < PerspectiveCamera.NearPlane)
+            {
+                return null;
+            }
+
+            var onScreen = new Vector2(clip.X, clip.Y) / clip.W;
+            (min, max) = (Vector2.Min(min, onScreen), Vector2.Max(max, onScreen));
+        }
+
+        return (min, max);
     }
 }

@@ -1,5 +1,6 @@
 using Engine.Animation;
 using Engine.Content;
+using Engine.Rendering;
 using Engine.SceneGraph;
 using Gameplay.Game.Level;
 using Scenes.People;
@@ -11,17 +12,51 @@ public static class Hall
 {
     private const float GlanceBlend = 0.3f;
 
+    // Past the queue and the corridor's far wall, which hides whatever lies beyond it anyway.
+    private const float CorridorDepth = 10;
+
     public static LevelPositionsContainer Build()
     {
         var hall = ContentStore.Current.LoadModel("Models/Hall.glb").Instantiate();
         var doorLeaf = hall.Part("Door");
         hall.Part("Guard").With(BuildGuard());
+        var window = AddPortals(hall, doorLeaf);
         return hall.Root.Add(new LevelPositionsContainer(
             hall.Part("ScanPoint"),
             hall.Part("Quarantine"),
             hall.Part("Destroy"),
             [.. hall.Parts("Queue_")],
-            doorLeaf.Add(new Door(hall.Number(doorLeaf, "openAngle")))));
+            doorLeaf.Add(new Door(hall.Number(doorLeaf, "openAngle"), window: window))));
+    }
+
+    /// <summary>
+    /// The queue's corridor is walled in, so it shows only through the doorway, and only through the door's window
+    /// while the door is shut. Both are taken from the leaf's meshes as it hangs shut.
+    /// </summary>
+    /// <returns>The window, which the door switches off as it opens.</returns>
+    private static Portal AddPortals(ModelInstance hall, Node doorLeaf)
+    {
+        var (leafMin, leafMax) = Extent(doorLeaf.FindAll<MeshRenderer>());
+        var (glassMin, glassMax) = Extent(hall.Part("LeafHaze").FindAll<MeshRenderer>());
+        var (spaceMin, spaceMax) = (leafMin with { Z = leafMax.Z }, leafMax with { Z = leafMax.Z + CorridorDepth });
+        var shift = doorLeaf.LocalPosition;
+        hall.Root.Add(new Portal(leafMin + shift, leafMax + shift, spaceMin + shift, spaceMax + shift));
+        return doorLeaf.Add(new Portal(glassMin, glassMax, spaceMin, spaceMax));
+    }
+
+    // The corners round these meshes, in the space of their nodes, which the leaf's parts share with it.
+    private static (Vector3 Min, Vector3 Max) Extent(IEnumerable<MeshRenderer> renderers)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var renderer in renderers)
+        {
+            foreach (var vertex in renderer.Mesh.Vertices.Span)
+            {
+                (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+            }
+        }
+
+        return (min, max);
     }
 
     private static Node BuildGuard()

@@ -1,6 +1,5 @@
 using Checkpoint.Tests.Harness;
 using Engine.Content;
-using Engine.Rendering;
 using Engine.SceneGraph;
 
 namespace Checkpoint.Tests.Content;
@@ -27,8 +26,8 @@ public sealed class BakedHallTests
         Assert.True(Vector3.Cross(guard, marker.Forward).Length() > GuardClearance);
         Assert.All(Outline(marker), point =>
         {
-            Assert.False(IsBlocked(scenery, point - marker.Position, point - marker.Forward * CurtainToMarker));
-            Assert.True(IsBlocked(scenery, Eye, point));
+            Assert.False(HallTriangles.IsBlocked(scenery, point - marker.Position, point - marker.Forward * CurtainToMarker));
+            Assert.True(HallTriangles.IsBlocked(scenery, Eye, point));
         });
     }
 
@@ -41,8 +40,8 @@ public sealed class BakedHallTests
             Vector3.UnitY, float.DegreesToRadians(_hall.Number(door, "openAngle")));
         var open = Scenery();
 
-        Assert.Contains(Outline(last), point => IsBlocked(closed, point, point - last.Position));
-        Assert.DoesNotContain(Outline(last), point => IsBlocked(open, point, point - last.Position));
+        Assert.Contains(Outline(last), point => HallTriangles.IsBlocked(closed, point, point - last.Position));
+        Assert.DoesNotContain(Outline(last), point => HallTriangles.IsBlocked(open, point, point - last.Position));
     }
 
     [Fact]
@@ -57,7 +56,7 @@ public sealed class BakedHallTests
             from y in Enumerable.Range(-Steps, 2 * Steps + 1)
             select Vector3.Transform(new Vector3(corner * new Vector2(x, y) / Steps, 1), pitch);
 
-        Assert.All(sights, sight => Assert.True(IsBlocked(scenery, Eye, Eye + sight * 20)));
+        Assert.All(sights, sight => Assert.True(HallTriangles.IsBlocked(scenery, Eye, Eye + sight * 20)));
     }
 
     /// <summary>Points down both sides and the middle of somebody standing on a marker.</summary>
@@ -66,23 +65,5 @@ public sealed class BakedHallTests
         from side in new[] { -HalfShoulders, 0, HalfShoulders }
         select Vector3.Transform(new Vector3(side, height, 0), marker.WorldMatrix);
 
-    private static bool IsBlocked(Vector3[][] triangles, Vector3 from, Vector3 to) => triangles.Any(corners =>
-    {
-        var (a, b, c, path) = (corners[0] - from, corners[1] - from, corners[2] - from, to - from);
-        var normal = Vector3.Cross(b - a, c - a);
-        var approach = Vector3.Dot(normal, path);
-        return Vector3.Dot(normal, a) / approach is > 0 and < 1 && Passes(a, b) && Passes(b, c) && Passes(c, a);
-
-        bool Passes(Vector3 start, Vector3 end) => Vector3.Dot(Vector3.Cross(start, end), path) * approach >= 0;
-    });
-
-    private Vector3[][] Scenery() =>
-    [
-        .. _hall.Nodes.Where(node => !node.Name.EndsWith("Haze", StringComparison.Ordinal)).SelectMany(node =>
-            node.Find<MeshRenderer>()?.Mesh is { } mesh
-                ? mesh.Indices.ToArray()
-                    .Select(index => Vector3.Transform(mesh.Vertices.Span[(int)index].Position, node.WorldMatrix))
-                    .Chunk(3)
-                : []),
-    ];
+    private Vector3[][] Scenery() => HallTriangles.Solid(_hall.Nodes);
 }
