@@ -15,6 +15,10 @@ public static class Hall
     // Past the queue and the corridor's far wall, which hides whatever lies beyond it anyway.
     private const float CorridorDepth = 10;
 
+    // The floor and the wall over the door hide the corridor too, so its space reaches under the one, where the soles
+    // of the queue's shoes are, and over the other.
+    private const float FloorAndLintel = 1;
+
     public static LevelPositionsContainer Build()
     {
         var hall = ContentStore.Current.LoadModel("Models/Hall.glb").Instantiate();
@@ -38,7 +42,8 @@ public static class Hall
     {
         var (leafMin, leafMax) = Extent(doorLeaf.FindAll<MeshRenderer>());
         var (glassMin, glassMax) = Extent(hall.Part("LeafHaze").FindAll<MeshRenderer>());
-        var (spaceMin, spaceMax) = (leafMin with { Z = leafMax.Z }, leafMax with { Z = leafMax.Z + CorridorDepth });
+        var spaceMin = new Vector3(leafMin.X, leafMin.Y - FloorAndLintel, leafMax.Z);
+        var spaceMax = new Vector3(leafMax.X, leafMax.Y + FloorAndLintel, leafMax.Z + CorridorDepth);
         var shift = doorLeaf.LocalPosition;
         hall.Root.Add(new Portal(leafMin + shift, leafMax + shift, spaceMin + shift, spaceMax + shift));
         return doorLeaf.Add(new Portal(glassMin, glassMax, spaceMin, spaceMax));
