@@ -35,13 +35,36 @@ public sealed class Image(Sprite? sprite = null) : Widget, IFillable
         var brush = painter.Brush(Color.White.WithAlpha(Tint.A));
         var tint = Tint.WithAlpha(1);
         brush.ColorFilter = tint == Color.White ? null : _tint.Get(tint);
-        painter.Surface.DrawImage(
-            Sprite.ImageOfSize((int)pixels.X, (int)pixels.Y),
-            new SKRect(0, pixels.Y * hidden, pixels.X, pixels.Y),
+        var image = Sprite.ImageOfSize((int)pixels.X, (int)pixels.Y);
+        var source = new SKRect(0, pixels.Y * hidden, pixels.X, pixels.Y);
+        var surface = painter.Surface;
+        var matrix = surface.TotalMatrix;
+        if (IsPixelForPixel(matrix, size, pixels))
+        {
+            // Laid on whole pixels, the picture is copied instead of filtered, which costs the painters a fraction.
+            var topLeft = matrix.MapPoint(corner.X, corner.Y);
+            var place = SKRect.Create(MathF.Round(topLeft.X), MathF.Round(topLeft.Y), pixels.X, pixels.Y);
+            place.Top += source.Top;
+            surface.Save();
+            surface.ResetMatrix();
+            surface.DrawImage(image, source, place, SKSamplingOptions.Default, brush);
+            surface.Restore();
+            return;
+        }
+
+        surface.DrawImage(
+            image,
+            source,
             new SKRect(corner.X, corner.Y + size.Y * hidden, corner.X + size.X, corner.Y + size.Y),
             Smooth,
             brush);
     }
+
+    // Upright and at the scale the sprite was rasterised for, to within the half pixel that rounding its size leaves.
+    private static bool IsPixelForPixel(SKMatrix matrix, Vector2 size, Vector2 pixels) =>
+        matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 }
+        && MathF.Abs((matrix.ScaleX * size.X) - pixels.X) <= 0.5f
+        && MathF.Abs((matrix.ScaleY * size.Y) - pixels.Y) <= 0.5f;
 
     private protected override void OnLeftScene() => _tint.Dispose();
 

@@ -5,8 +5,8 @@ using SkiaSharp;
 
 namespace Checkpoint.Tests.EngineLayer;
 
-/// <summary>A panel that holds still is copied from a picture of itself, which must never outlive its looks.</summary>
-public sealed class PanelTests
+/// <summary>Widgets that are copied rather than painted anew, to spare the painters, must look as if they were not.</summary>
+public sealed class PaintingTests
 {
     private const int Width = 200, Height = 120;
 
@@ -52,6 +52,29 @@ public sealed class PanelTests
             before = copied;
         }
     }
+
+    [Fact]
+    public void A_sprite_laid_on_whole_pixels_still_fills_its_place_from_the_bottom_in_its_tint()
+    {
+        using var stage = new Stage();
+        var image = stage.Put(new Engine.Widgets.Image(stage.Host.Content.LoadSprite("Art/Icons/base.svg"))
+        {
+            Place = Place.Sized(Width + 0.3f, Width + 0.3f),
+            Tint = new Color(1, 0, 0, 1),
+            FillAmount = 0.5f,
+        });
+        image.LocalPosition += new Vector3(0.4f, 0.4f, 0);
+        stage.Step();
+        var corner = image.ScreenCenter - new Vector2(Width / 2);
+
+        var (top, bottom) = (Row(stage, corner, Width / 4), Row(stage, corner, Width * 3 / 4));
+        Assert.All(top, color => Assert.Equal(0, color.Alpha));
+        Assert.Contains(bottom, color => color.Alpha == 255);
+        Assert.All(bottom.Where(color => color.Alpha > 0), color => Assert.True(color.Green + color.Blue == 0, $"{color}"));
+    }
+
+    private static SKColor[] Row(Stage stage, Vector2 corner, int y) =>
+        Paint(stage, corner, [.. Enumerable.Range(0, Width).Select(x => new Vector2(x, y))]);
 
     private static SKColor[] Paint(Stage stage, Vector2 corner, Vector2[] spots)
     {
