@@ -9,7 +9,8 @@ namespace Engine.Rendering;
 /// </summary>
 /// <remarks>
 /// The space must be walled in but for the opening, or what stands in it would vanish where it should show. Both boxes
-/// are in the node's space, along its axes.
+/// are in the node's space, along its axes, and the renderer takes the boxes round them in the world: a portal must
+/// hang square to the world while it runs, as the door's window does only while the door is shut.
 /// </remarks>
 public sealed class Portal(Vector3 openingMin, Vector3 openingMax, Vector3 spaceMin, Vector3 spaceMax) : Component
 {
