@@ -37,22 +37,13 @@ public sealed class Image(Sprite? sprite = null) : Widget, IFillable
         brush.ColorFilter = tint == Color.White ? null : _tint.Get(tint);
         var image = Sprite.ImageOfSize((int)pixels.X, (int)pixels.Y);
         var source = new SKRect(0, pixels.Y * hidden, pixels.X, pixels.Y);
-        var surface = painter.Surface;
-        var matrix = surface.TotalMatrix;
-        if (IsPixelForPixel(matrix, size, pixels))
+        if (painter.IsUpright && IsPixelForPixel(painter.Surface.TotalMatrix, size, pixels))
         {
-            // Laid on whole pixels, the picture is copied instead of filtered, which costs the painters a fraction.
-            var topLeft = matrix.MapPoint(corner.X, corner.Y);
-            var place = SKRect.Create(MathF.Round(topLeft.X), MathF.Round(topLeft.Y), pixels.X, pixels.Y);
-            place.Top += source.Top;
-            surface.Save();
-            surface.ResetMatrix();
-            surface.DrawImage(image, source, place, SKSamplingOptions.Default, brush);
-            surface.Restore();
+            painter.CopyOntoPixels(image, source, corner, brush);
             return;
         }
 
-        surface.DrawImage(
+        painter.Surface.DrawImage(
             image,
             source,
             new SKRect(corner.X, corner.Y + size.Y * hidden, corner.X + size.X, corner.Y + size.Y),
@@ -60,10 +51,9 @@ public sealed class Image(Sprite? sprite = null) : Widget, IFillable
             brush);
     }
 
-    // Upright and at the scale the sprite was rasterised for, to within the half pixel that rounding its size leaves.
+    // At the scale the sprite was rasterised for, to within the half pixel that rounding its size leaves.
     private static bool IsPixelForPixel(SKMatrix matrix, Vector2 size, Vector2 pixels) =>
-        matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 }
-        && MathF.Abs((matrix.ScaleX * size.X) - pixels.X) <= 0.5f
+        MathF.Abs((matrix.ScaleX * size.X) - pixels.X) <= 0.5f
         && MathF.Abs((matrix.ScaleY * size.Y) - pixels.Y) <= 0.5f;
 
     private protected override void OnLeftScene() => _tint.Dispose();

@@ -27,6 +27,24 @@ public sealed class Painter
         return _paint;
     }
 
+    /// <summary>Whether the widget's space reaches the screen without being turned, slanted or mirrored.</summary>
+    public bool IsUpright => Surface.TotalMatrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, ScaleX: > 0, ScaleY: > 0 };
+
+    /// <summary>
+    /// Copies an area of a picture pixel for pixel, which is far cheaper than filtering it: the picture's top left goes
+    /// to the whole pixel nearest this point of the widget.
+    /// </summary>
+    public void CopyOntoPixels(SKImage picture, SKRect area, Vector2 topLeft, SKPaint brush)
+    {
+        var corner = Surface.TotalMatrix.MapPoint(topLeft.X, topLeft.Y);
+        var place = SKRect.Create(
+            MathF.Round(corner.X) + area.Left, MathF.Round(corner.Y) + area.Top, area.Width, area.Height);
+        Surface.Save();
+        Surface.ResetMatrix();
+        Surface.DrawImage(picture, area, place, SKSamplingOptions.Default, brush);
+        Surface.Restore();
+    }
+
     internal static SKColorF Convert(Color color) => new(color.R, color.G, color.B, color.A);
 
     internal void PaintCanvas(SKCanvas surface, Canvas canvas)

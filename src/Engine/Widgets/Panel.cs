@@ -49,29 +49,22 @@ public sealed class Panel(Color color) : Widget, IFillable
 
     protected internal override void Paint(Painter painter)
     {
-        var surface = painter.Surface;
-        var matrix = surface.TotalMatrix;
-        var isUpright = matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 } && matrix.ScaleX > 0 && matrix.ScaleY > 0;
+        var matrix = painter.Surface.TotalMatrix;
         var look = new Look(
             Color, BottomColor, BorderColor, ShadowColor, Size, FillAmount, new Vector2(matrix.ScaleX, matrix.ScaleY));
-        var isStill = isUpright && look == _lastLook;
+        var isStill = painter.IsUpright && look == _lastLook;
         _lastLook = look;
         if (!isStill)
         {
             DropPicture();
-            Draw(surface, painter);
+            Draw(painter.Surface, painter);
             return;
         }
 
-        // The picture's pixels land on the screen's: a copy that needs no filtering.
         var margin = ShadowMargin();
-        var corner = matrix.MapPoint(-margin, -margin);
         _picture ??= Picture(look, margin);
-        surface.Save();
-        surface.ResetMatrix();
-        surface.DrawImage(
-            _picture, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, painter.Brush(Color.White));
-        surface.Restore();
+        painter.CopyOntoPixels(
+            _picture, SKRect.Create(_picture.Width, _picture.Height), new Vector2(-margin), painter.Brush(Color.White));
     }
 
     private protected override void OnLeftScene()
