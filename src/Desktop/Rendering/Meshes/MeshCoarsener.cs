@@ -33,10 +33,9 @@ public static class MeshCoarsener
                 out var exists);
             if (!exists)
             {
-                var (place, firstVertex) = clusters[cluster];
-                var first = mesh.Vertices.Span[firstVertex];
+                var first = mesh.Vertices.Span[clusters[cluster].FirstVertex];
                 copy = (uint)kept.Count;
-                kept.Add(vertex with { Position = place, Joints = first.Joints, Weights = first.Weights });
+                kept.Add(vertex with { Position = clusters[cluster].Place, Joints = first.Joints, Weights = first.Weights });
             }
 
             return copy;
@@ -63,7 +62,7 @@ public static class MeshCoarsener
     }
 
     /// <summary>For each vertex its cluster, and for each cluster where its vertices go and the first of them.</summary>
-    private static (int[] ClusterOf, (Vector3 Place, int FirstVertex)[] Clusters) Gather(Mesh mesh, float cellSize)
+    private static (int[] ClusterOf, Cluster[] Clusters) Gather(Mesh mesh, float cellSize)
     {
         var vertices = mesh.Vertices.Span;
         var kinds = Classify(mesh);
@@ -71,48 +70,35 @@ public static class MeshCoarsener
 
         // The clusters of a cell form a chain, from the newest to the first.
         var newestInCell = new Dictionary<(Vector3 Cell, Kind Kind), int>();
-        var older = new List<int>();
-        var normals = new List<Vector3>();
-        var sums = new List<Vector3>();
-        var counts = new List<int>();
-        var firsts = new List<int>();
+        var gathered = new List<Cluster>();
         for (var i = 0; i < vertices.Length; i++)
         {
             var (vertex, kind) = (vertices[i], kinds[i]);
             var cell = Vector3.Round(vertex.Position / cellSize);
             ref var newest = ref CollectionsMarshal.GetValueRefOrAddDefault(newestInCell, (cell, kind), out var exists);
             var cluster = exists ? newest : -1;
-            while (cluster >= 0 && Vector3.Dot(normals[cluster], vertex.Normal) <= SameSide)
+            while (cluster >= 0 && Vector3.Dot(gathered[cluster].Normal, vertex.Normal) <= SameSide)
             {
-                cluster = older[cluster];
+                cluster = gathered[cluster].Older;
             }
 
             if (cluster < 0)
             {
-                cluster = normals.Count;
-                older.Add(exists ? newest : -1);
+                cluster = gathered.Count;
+                var sum = kind == Kind.Open ? cell * cellSize : Vector3.Zero;
+                gathered.Add(new Cluster(vertex.Normal, exists ? newest : -1, i) { Sum = sum });
                 newest = cluster;
-                normals.Add(vertex.Normal);
-                sums.Add(kind == Kind.Open ? cell * cellSize : Vector3.Zero);
-                counts.Add(0);
-                firsts.Add(i);
             }
 
             clusterOf[i] = cluster;
             if (kind != Kind.Open)
             {
-                sums[cluster] += vertex.Position;
-                counts[cluster]++;
+                ref var joined = ref CollectionsMarshal.AsSpan(gathered)[cluster];
+                (joined.Sum, joined.Count) = (joined.Sum + vertex.Position, joined.Count + 1);
             }
         }
 
-        var clusters = new (Vector3 Place, int FirstVertex)[sums.Count];
-        for (var cluster = 0; cluster < clusters.Length; cluster++)
-        {
-            clusters[cluster] = (counts[cluster] == 0 ? sums[cluster] : sums[cluster] / counts[cluster], firsts[cluster]);
-        }
-
-        return (clusterOf, clusters);
+        return (clusterOf, [.. gathered]);
     }
 
     /// <summary>
@@ -160,6 +146,18 @@ public static class MeshCoarsener
         }
 
         return kinds;
+    }
+
+    /// <summary>Vertices gathered into one place.</summary>
+    /// <param name="Older">The cluster made before this one in the same cell, or -1.</param>
+    private record struct Cluster(Vector3 Normal, int Older, int FirstVertex)
+    {
+        /// <summary>The places of the vertices that are not on an open edge; for one that is, its cell's corner.</summary>
+        public Vector3 Sum { get; set; }
+
+        public int Count { get; set; }
+
+        public readonly Vector3 Place => Count == 0 ? Sum : Sum / Count;
     }
 
     // The same three clusters in the same turn give the same key, whichever corner a triangle starts from.
