@@ -78,7 +78,7 @@ internal sealed unsafe class DecalAtlas
     private void Upload(Texture picture, bool isOutlined, int layer)
     {
         var format = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var plain = SKImage.FromPixelCopy(format, picture.Pixels);
+        using var plain = SKImage.FromPixelCopy(format, picture.ReadPixels());
         using var outlined = isOutlined ? DecalOutline.AddTo(plain) : null;
         using var bitmap = new SKBitmap(format.WithSize(LayerWidth, Side));
         using var canvas = new SKCanvas(bitmap);

@@ -22,7 +22,7 @@ internal sealed class TextureCache(GL gl)
         var handle = _white;
         if (texture is not null && !_uploaded.TryGetValue(texture, out handle))
         {
-            handle = _uploaded[texture] = Upload(gl, texture.Width, texture.Height, texture.Pixels);
+            handle = _uploaded[texture] = Upload(gl, texture.Width, texture.Height, texture.ReadPixels());
             texture.ReleasePixels();
         }
 

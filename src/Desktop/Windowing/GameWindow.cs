@@ -69,7 +69,7 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
 
     public void SetIcon(Texture icon)
     {
-        fixed (byte* pixels = icon.Pixels)
+        fixed (byte* pixels = icon.ReadPixels())
         {
             var surface = SDL_CreateSurfaceFrom(
                 icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * 4);

@@ -1,17 +1,30 @@
+using System.IO.Compression;
 using SkiaSharp;
 
 namespace Engine.Rendering;
 
 /// <summary>
-/// A picture for materials: sRGB RGBA bytes, top row first, with premultiplied alpha. It never changes, but a picture
-/// that is not readable gives up its bytes once the renderer has uploaded them.
+/// A picture for materials: sRGB RGBA bytes, top row first, with premultiplied alpha. It never changes. A picture that
+/// is readable keeps its bytes deflated between reads: a decal is a quarter of a megabyte of mostly clear pixels, and a
+/// few tens of kilobytes packed. Any other picture gives up its bytes once the renderer has uploaded them.
 /// </summary>
 public sealed class Texture
 {
+    private readonly byte[]? _packed;
     private byte[]? _pixels;
 
-    private Texture(string name, SKBitmap bitmap, bool isReadable) =>
-        (Name, Width, Height, IsReadable, _pixels) = (name, bitmap.Width, bitmap.Height, isReadable, bitmap.Bytes);
+    private Texture(string name, SKBitmap bitmap, bool isReadable)
+    {
+        (Name, Width, Height) = (name, bitmap.Width, bitmap.Height);
+        if (isReadable)
+        {
+            _packed = Pack(bitmap.GetPixelSpan());
+        }
+        else
+        {
+            _pixels = bitmap.Bytes;
+        }
+    }
 
     public string Name { get; }
 
@@ -23,19 +36,24 @@ public sealed class Texture
     /// False for the pictures of models, which only the renderer reads: it lets go of their bytes once the driver has
     /// a copy. The room's lighting alone is a picture of 26 MB.
     /// </summary>
-    public bool IsReadable { get; }
+    public bool IsReadable => _packed is not null;
 
-    public ReadOnlySpan<byte> Pixels =>
-        _pixels ?? throw new InvalidOperationException($"The picture '{Name}' was let go once it was uploaded.");
+    /// <summary>The bytes; those of a readable picture are unpacked afresh for each read.</summary>
+    public byte[] ReadPixels()
+    {
+        if (_packed is null)
+        {
+            return _pixels ?? throw new InvalidOperationException($"The picture '{Name}' was let go once it was uploaded.");
+        }
+
+        var pixels = new byte[Width * Height * 4];
+        using var inflater = new ZLibStream(new MemoryStream(_packed), CompressionMode.Decompress);
+        inflater.ReadExactly(pixels);
+        return pixels;
+    }
 
     /// <summary>Lets go of the bytes of a picture that is not readable.</summary>
-    public void ReleasePixels()
-    {
-        if (!IsReadable)
-        {
-            _pixels = null;
-        }
-    }
+    public void ReleasePixels() => _pixels = null;
 
     internal static Texture Decode(string name, ReadOnlySpan<byte> file, bool isReadable = true)
     {
@@ -48,5 +66,16 @@ public sealed class Texture
         using var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         image.ReadPixels(bitmap.Info, bitmap.GetPixels());
         return new Texture(name, bitmap, isReadable);
+    }
+
+    private static byte[] Pack(ReadOnlySpan<byte> pixels)
+    {
+        using var packed = new MemoryStream();
+        using (var deflater = new ZLibStream(packed, CompressionLevel.Fastest))
+        {
+            deflater.Write(pixels);
+        }
+
+        return packed.ToArray();
     }
 }

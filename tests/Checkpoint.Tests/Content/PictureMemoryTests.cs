@@ -21,7 +21,10 @@ public sealed class PictureMemoryTests
         decal.ReleasePixels();
         room.ReleasePixels();
 
-        Assert.Equal(decal.Width * decal.Height * 4, decal.Pixels.Length);
-        Assert.Throws<InvalidOperationException>(() => room.Pixels.Length);
+        var pixels = decal.ReadPixels();
+        Assert.Equal(decal.Width * decal.Height * 4, pixels.Length);
+        Assert.Contains(pixels, value => value != 0);
+        Assert.Equal(pixels, decal.ReadPixels());
+        Assert.Throws<InvalidOperationException>(() => room.ReadPixels());
     }
 }
