@@ -39,7 +39,7 @@ public sealed class Texture
     public bool IsReadable => _packed is not null;
 
     /// <summary>The bytes; those of a readable picture are unpacked afresh for each read.</summary>
-    public byte[] ReadPixels()
+    public ReadOnlySpan<byte> ReadPixels()
     {
         if (_packed is null)
         {

@@ -21,10 +21,10 @@ public sealed class PictureMemoryTests
         decal.ReleasePixels();
         room.ReleasePixels();
 
-        var pixels = decal.ReadPixels();
+        var pixels = decal.ReadPixels().ToArray();
         Assert.Equal(decal.Width * decal.Height * 4, pixels.Length);
         Assert.Contains(pixels, value => value != 0);
-        Assert.Equal(pixels, decal.ReadPixels());
-        Assert.Throws<InvalidOperationException>(() => room.ReadPixels());
+        Assert.Equal(pixels, decal.ReadPixels().ToArray());
+        Assert.Throws<InvalidOperationException>(() => room.ReadPixels().Length);
     }
 }
