@@ -137,7 +137,10 @@ public sealed class Panel(Color color) : Widget, IFillable
         _picture = null;
     }
 
-    /// <summary>What decides the panel's pixels, but for where it lies.</summary>
+    /// <summary>
+    /// What can change of the panel's pixels, but for where it lies. Its radius, border width and shadow's blur and drop
+    /// are fixed when it is made.
+    /// </summary>
     private readonly record struct Look(
         Color Color, Color? Bottom, Color Border, Color Shadow, Vector2 Size, float FillAmount, Vector2 Scale);
 }
