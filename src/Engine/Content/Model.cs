@@ -1,5 +1,5 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Engine.Animation;
 
 namespace Engine.Content;
@@ -7,9 +7,6 @@ namespace Engine.Content;
 /// <summary>The immutable contents of a model file.</summary>
 public sealed class Model
 {
-    private static readonly JsonSerializerOptions EnumsByName =
-        new() { Converters = { new JsonStringEnumConverter() } };
-
     internal Model(string path, ModelPart[] parts, int[] joints, Matrix4x4[] inverseBindPoses, AnimationClip[] clips) =>
         (Path, Parts, Joints, InverseBindPoses, Clips) = (path, parts, joints, inverseBindPoses, clips);
 
@@ -27,12 +24,12 @@ public sealed class Model
     public AnimationClip Clip(string name) => Clips.FirstOrDefault(clip => clip.Name == name)
         ?? throw new ContentException(Path, $"It has no animation '{name}'.");
 
-    /// <summary>One of the custom properties that the artist gave a part.</summary>
-    public T Property<T>(ModelPart part, string name)
+    /// <summary>One of the custom properties that the artist gave a part, read as the given type reads.</summary>
+    public T Property<T>(ModelPart part, string name, JsonTypeInfo<T> type)
     {
         try
         {
-            return (part.Extras?[name] ?? throw new JsonException()).Deserialize<T>(EnumsByName)!;
+            return (part.Extras?[name] ?? throw new JsonException()).Deserialize(type)!;
         }
         catch (JsonException error)
         {

@@ -49,5 +49,5 @@ public sealed class ModelInstance
 
     /// <summary>A number that the artist put among a node's custom properties.</summary>
     public float Number(Node part, string property) =>
-        Source.Property<float>(Source.Parts[Array.IndexOf(_nodes, part)], property);
+        Source.Property(Source.Parts[Array.IndexOf(_nodes, part)], property, ContentJson.Default.Single);
 }

@@ -23,7 +23,7 @@ public static class WardrobeCatalogue
 
     private static OutfitAsset Asset(Model outfits, ModelPart part) => new(
         part.Name,
-        outfits.Property<OutfitSlot>(part, "slot"),
+        outfits.Property(part, "slot", WardrobeJson.Default.OutfitSlot),
         [.. part.Surfaces.Select(surface => surface.Mesh)],
-        outfits.Property<BodyMeshPartType[]>(part, "covers"));
+        outfits.Property(part, "covers", WardrobeJson.Default.BodyMeshPartTypeArray));
 }
