@@ -9,11 +9,12 @@ public sealed class Sprite
     // Resizing the window passes through many sizes; only the latest are worth keeping.
     private const int SizesKept = 6;
 
-    private readonly SKSvg _drawing;
+    // Only the recorded drawing is kept: the parsed document it came from is many times its size.
+    private readonly SKPicture _drawing;
     private readonly List<SKImage> _images = [];
 
-    private Sprite(string path, SKSvg drawing, SKRect bounds) =>
-        (Path, _drawing, Size) = (path, drawing, new Vector2(bounds.Width, bounds.Height));
+    private Sprite(string path, SKPicture drawing) =>
+        (Path, _drawing, Size) = (path, drawing, new Vector2(drawing.CullRect.Width, drawing.CullRect.Height));
 
     public string Path { get; }
 
@@ -25,15 +26,19 @@ public sealed class Sprite
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
-        surface.Canvas.DrawPicture(_drawing.Picture);
+        surface.Canvas.DrawPicture(_drawing);
         return surface.Snapshot();
     }
 
     internal static Sprite Read(string path, string file)
     {
-        var drawing = new SKSvg();
-        var picture = drawing.Load(file) ?? throw new InvalidDataException("It is not an SVG drawing.");
-        return new Sprite(path, drawing, picture.CullRect);
+        using var document = new SKSvg();
+        var picture = document.Load(file) ?? throw new InvalidDataException("It is not an SVG drawing.");
+
+        // Recorded again, so that the copy holds the drawing after the document lets go of its own.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return new Sprite(path, recorder.EndRecording());
     }
 
     internal SKImage ImageOfSize(int width, int height)
