@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
 using Engine.Rendering;
 using Silk.NET.OpenGL;
 
@@ -6,9 +8,6 @@ namespace Desktop.Rendering.Meshes;
 /// <summary>A mesh in the driver's memory, with what is needed to tell where it ends up.</summary>
 internal sealed unsafe class GpuMesh
 {
-    // Floats in each member of MeshVertex, in the order of the shaders' attribute locations.
-    private static readonly int[] AttributeSizes = [3, 3, 2, 4, 4, 4];
-
     private readonly GL _gl;
     private readonly uint _vertexArray;
     private readonly uint _vertexBuffer;
@@ -61,20 +60,91 @@ internal sealed unsafe class GpuMesh
         var (vertexArray, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices.Span, BufferUsageARB.StaticDraw);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices.Span, BufferUsageARB.StaticDraw);
-
-        var offset = 0;
-        for (var location = 0u; location < AttributeSizes.Length; location++)
+        var packed = ArrayPool<PackedVertex>.Shared.Rent(mesh.Vertices.Length);
+        try
         {
-            var size = AttributeSizes[location];
-            gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(
-                location, size, VertexAttribPointerType.Float, false, (uint)sizeof(MeshVertex), (void*)offset);
-            offset += size * sizeof(float);
+            var source = mesh.Vertices.Span;
+            for (var index = 0; index < source.Length; index++)
+            {
+                packed[index] = new PackedVertex(source[index]);
+            }
+
+            gl.BufferData(BufferTargetARB.ArrayBuffer, packed.AsSpan(0, source.Length), BufferUsageARB.StaticDraw);
+        }
+        finally
+        {
+            ArrayPool<PackedVertex>.Shared.Return(packed);
         }
 
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices.Span, BufferUsageARB.StaticDraw);
+        PackedVertex.Describe(gl);
         return (vertexArray, vertices, indices);
+    }
+
+    /// <summary>
+    /// A vertex as the driver keeps it, in 44 bytes where <see cref="MeshVertex"/> takes 80. The shaders read every
+    /// member as floats: a normal's thousandth, a colour's half float and a weight's 65,536th are finer than they show.
+    /// </summary>
+    [StructLayout(LayoutKind.Explicit, Size = 44)]
+    private readonly struct PackedVertex
+    {
+        private const int NormalAt = 12, UvAt = 16, ColorAt = 24, JointsAt = 32, WeightsAt = 36;
+
+        [FieldOffset(0)] private readonly Vector3 _position;
+        [FieldOffset(NormalAt)] private readonly uint _normal;
+        [FieldOffset(UvAt)] private readonly Vector2 _uv;
+        [FieldOffset(ColorAt)] private readonly Half _red;
+        [FieldOffset(ColorAt + 2)] private readonly Half _green;
+        [FieldOffset(ColorAt + 4)] private readonly Half _blue;
+        [FieldOffset(ColorAt + 6)] private readonly Half _alpha;
+        [FieldOffset(JointsAt)] private readonly uint _joints;
+        [FieldOffset(WeightsAt)] private readonly ushort _weight0;
+        [FieldOffset(WeightsAt + 2)] private readonly ushort _weight1;
+        [FieldOffset(WeightsAt + 4)] private readonly ushort _weight2;
+        [FieldOffset(WeightsAt + 6)] private readonly ushort _weight3;
+
+        public PackedVertex(in MeshVertex vertex)
+        {
+            _position = vertex.Position;
+            _normal = PackNormal(vertex.Normal);
+            _uv = vertex.Uv;
+            (_red, _green, _blue, _alpha) =
+                ((Half)vertex.Color.X, (Half)vertex.Color.Y, (Half)vertex.Color.Z, (Half)vertex.Color.W);
+            _joints = (uint)vertex.Joints.X | (uint)vertex.Joints.Y << 8 | (uint)vertex.Joints.Z << 16
+                | (uint)vertex.Joints.W << 24;
+            (_weight0, _weight1, _weight2, _weight3) =
+                (Unit(vertex.Weights.X), Unit(vertex.Weights.Y), Unit(vertex.Weights.Z), Unit(vertex.Weights.W));
+        }
+
+        /// <summary>Points the shaders' attribute locations, in MeshVertex's order, at the members.</summary>
+        public static void Describe(GL gl)
+        {
+            const bool Normalized = true;
+            var stride = (uint)sizeof(PackedVertex);
+            Attribute(0, 3, VertexAttribPointerType.Float, !Normalized, 0);
+            Attribute(1, 4, VertexAttribPointerType.Int2101010Rev, Normalized, NormalAt);
+            Attribute(2, 2, VertexAttribPointerType.Float, !Normalized, UvAt);
+            Attribute(3, 4, VertexAttribPointerType.HalfFloat, !Normalized, ColorAt);
+            Attribute(4, 4, VertexAttribPointerType.UnsignedByte, !Normalized, JointsAt);
+            Attribute(5, 4, VertexAttribPointerType.UnsignedShort, Normalized, WeightsAt);
+
+            void Attribute(uint location, int size, VertexAttribPointerType type, bool normalized, int offset)
+            {
+                gl.EnableVertexAttribArray(location);
+                gl.VertexAttribPointer(location, size, type, normalized, stride, (void*)offset);
+            }
+        }
+
+        // Ten bits a component, signed, with the top two bits left at zero.
+        private static uint PackNormal(Vector3 normal)
+        {
+            static uint Component(float value, int shift) =>
+                ((uint)(int)MathF.Round(Math.Clamp(value, -1, 1) * 511) & 0x3FF) << shift;
+
+            return Component(normal.X, 0) | Component(normal.Y, 10) | Component(normal.Z, 20);
+        }
+
+        private static ushort Unit(float value) => (ushort)MathF.Round(Math.Clamp(value, 0, 1) * ushort.MaxValue);
     }
 }
