@@ -8,10 +8,14 @@ namespace Engine.Rendering;
 /// is readable keeps its bytes deflated between reads: a decal is a quarter of a megabyte of mostly clear pixels, and a
 /// few tens of kilobytes packed. Any other picture gives up its bytes once the renderer has uploaded them.
 /// </summary>
+/// <remarks>
+/// The bytes that are given up stay where they were decoded, outside the managed heap, so that letting go of them
+/// returns the memory at once rather than at some later full collection.
+/// </remarks>
 public sealed class Texture
 {
     private readonly byte[]? _packed;
-    private byte[]? _pixels;
+    private SKBitmap? _pixels;
 
     private Texture(string name, SKBitmap bitmap, bool isReadable)
     {
@@ -19,10 +23,11 @@ public sealed class Texture
         if (isReadable)
         {
             _packed = Pack(bitmap.GetPixelSpan());
+            bitmap.Dispose();
         }
         else
         {
-            _pixels = bitmap.Bytes;
+            _pixels = bitmap;
         }
     }
 
@@ -43,7 +48,9 @@ public sealed class Texture
     {
         if (_packed is null)
         {
-            return _pixels ?? throw new InvalidOperationException($"The picture '{Name}' was let go once it was uploaded.");
+            return _pixels is null
+                ? throw new InvalidOperationException($"The picture '{Name}' was let go once it was uploaded.")
+                : _pixels.GetPixelSpan();
         }
 
         var pixels = new byte[Width * Height * 4];
@@ -53,7 +60,11 @@ public sealed class Texture
     }
 
     /// <summary>Lets go of the bytes of a picture that is not readable.</summary>
-    public void ReleasePixels() => _pixels = null;
+    public void ReleasePixels()
+    {
+        _pixels?.Dispose();
+        _pixels = null;
+    }
 
     internal static Texture Decode(string name, ReadOnlySpan<byte> file, bool isReadable = true)
     {
@@ -63,7 +74,7 @@ public sealed class Texture
 
     internal static Texture FromImage(string name, SKImage image, bool isReadable = true)
     {
-        using var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         image.ReadPixels(bitmap.Info, bitmap.GetPixels());
         return new Texture(name, bitmap, isReadable);
     }
