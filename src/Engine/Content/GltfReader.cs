@@ -99,7 +99,7 @@ internal static class GltfReader
             channel.TargetNode.LogicalIndex,
             ReadCurve(channel.GetTranslationSampler(), Mirror, Vector3.Lerp),
             ReadCurve(channel.GetRotationSampler(), Mirror, Quaternion.Lerp)));
-        var events = animation.Extras?["events"].Deserialize(ContentJson.Default.EventArray);
+        var events = animation.Extras?["events"].Deserialize(ClipJson.Default.EventArray);
         return new AnimationClip(animation.Name, animation.Duration, [.. tracks], events ?? []);
     }
 
@@ -111,4 +111,3 @@ internal static class GltfReader
             ? new Curve<T>([.. keys.Select(key => key.Key)], [.. keys.Select(key => convert(key.Value))], blend)
             : null;
 }
-

@@ -17,6 +17,7 @@ public sealed class Texture
     private readonly byte[]? _packed;
     private SKBitmap? _pixels;
 
+    // Takes the bitmap: a readable picture packs and disposes it, any other keeps it until its bytes are let go.
     private Texture(string name, SKBitmap bitmap, bool isReadable)
     {
         (Name, Width, Height) = (name, bitmap.Width, bitmap.Height);
