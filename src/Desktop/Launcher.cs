@@ -59,7 +59,7 @@ internal static class Launcher
 
     private static string Explain(Exception error, ILog log)
     {
-        if ((error as StartupException ?? (Exception?)ContentException.Within(error)) is { } foreseen)
+        if ((StartupException.Within(error) ?? (Exception?)ContentException.Within(error)) is { } foreseen)
         {
             return foreseen.Message;
         }

@@ -6,7 +6,7 @@ using Engine.Hosting;
 namespace Desktop.Web;
 
 /// <summary>
-/// Sends requests over the network, away from the main loop. It follows no redirect, because the request's headers,
+/// Sends requests over the network, away from the main loop, to https addresses only. It follows no redirect, because the request's headers,
 /// an access key among them, would travel along to wherever that points.
 /// </summary>
 /// <param name="trust">Which certificates to accept; by default those that the system trusts.</param>
@@ -74,9 +74,10 @@ public sealed class HttpWebClient(X509ChainPolicy? trust = null) : IWebClient, I
 
     private async Task<WebResult> ExchangeAsync(WebCall call)
     {
-        if (WebAddress.Parse(call.Url) is not { } address)
+        // A request carries the access key in its headers: nothing goes out unencrypted.
+        if (WebAddress.Parse(call.Url) is not { IsSecure: true } address)
         {
-            return Failure(WebOutcome.ConnectionError, "The address is not an http or https address.");
+            return Failure(WebOutcome.ConnectionError, "The address is not an https address, and nothing was sent.");
         }
 
         using var deadline = new CancellationTokenSource(call.Timeout);

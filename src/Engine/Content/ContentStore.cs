@@ -1,3 +1,4 @@
+using System.Reflection;
 using Engine.Audio;
 using Engine.Rendering;
 using Engine.Text;
@@ -84,11 +85,14 @@ public sealed class ContentStore(AssetCache cache, params string[] folders)
         }
     }
 
-    // The JSON library puts advice for programmers between its fault and the place of the fault.
-    private static string Problem(Exception error) =>
-        error is JsonException && error.Message.Split('\n', Trimmed) is [var fault, .., var place]
-            ? $"{fault} {place}"
-            : error.Message;
+    // The JSON library puts advice for programmers between its fault and the place of the fault, and a record's own
+    // check after reading reaches us wrapped by the reflection that called it.
+    private static string Problem(Exception error) => error switch
+    {
+        TargetInvocationException { InnerException: { } check } => Problem(check),
+        JsonException when error.Message.Split('\n', Trimmed) is [var fault, .., var place] => $"{fault} {place}",
+        _ => error.Message,
+    };
 
     private string? Locate(string path) => folders.Select(root => Path.Combine(root, path)).FirstOrDefault(File.Exists);
 }

@@ -7,6 +7,9 @@ public sealed record WebAddress
 
     public string Text { get; }
 
+    /// <summary>Whether what is sent there is encrypted, to a server whose certificate is checked.</summary>
+    public bool IsSecure => Text.StartsWith("https:", StringComparison.Ordinal);
+
     /// <returns>Null for anything else, such as a file, a program or another scheme.</returns>
     public static WebAddress? Parse(string? text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"

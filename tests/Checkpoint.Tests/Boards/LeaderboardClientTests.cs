@@ -101,6 +101,19 @@ public sealed class LeaderboardClientTests
     }
 
     [Fact]
+    public async Task Nothing_is_sent_to_a_plain_http_address()
+    {
+        using var server = new LoopbackServer(Answer("{}"));
+        using var web = new HttpWebClient(server.Trust);
+        var plain = "http" + server.Url["https".Length..];
+
+        var result = await web.SendAsync(new WebCall(HttpMethod.Get, plain, TimeSpan.FromSeconds(5)));
+
+        Assert.Equal(WebOutcome.ConnectionError, result.Outcome);
+        Assert.Empty(server.Requests);
+    }
+
+    [Fact]
     public async Task A_silent_server_times_out_without_holding_up_the_caller()
     {
         using var server = new LoopbackServer(answer: "");

@@ -1,6 +1,6 @@
 using Checkpoint.Tests.Harness;
-using Desktop;
 using Desktop.Storage;
+using Engine.Hosting;
 
 namespace Checkpoint.Tests.Hosting;
 

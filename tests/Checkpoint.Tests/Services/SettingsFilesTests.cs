@@ -1,7 +1,9 @@
 using Checkpoint.Tests.Harness;
 using Engine.Content;
+using Engine.Hosting;
 using Gameplay.Game;
 using Gameplay.Game.Scanner;
+using Gameplay.UI.Leaderboard;
 using Scenes.Settings;
 
 namespace Checkpoint.Tests.Services;
@@ -39,5 +41,37 @@ public sealed class SettingsFilesTests
 
         Assert.Contains(named, error.Message, StringComparison.Ordinal);
         Assert.DoesNotContain('\n', error.Message);
+    }
+
+    [Theory]
+    [InlineData("https://scores.example/board", null)]
+    [InlineData("local://leaderboard", null)]
+    [InlineData("http://scores.example/board", "LeaderboardUrl is a plain http address")]
+    [InlineData("HTTP://scores.example/board", "LeaderboardUrl is a plain http address")]
+    public void The_leaderboard_is_never_given_a_plain_http_address_in_its_file(string address, string? refusal)
+    {
+        using var stage = new Stage();
+        stage.Host.PutContent("Settings/Leaderboard.json", $$"""{"LeaderboardUrl":"{{address}}","ApiKey":"k"}""");
+
+        if (refusal is null)
+        {
+            Assert.Equal(address, SettingsFiles.Read<LeaderboardSettings>("Leaderboard").GetUrl());
+            return;
+        }
+
+        var error = Assert.Throws<ContentException>(() => SettingsFiles.Read<LeaderboardSettings>("Leaderboard"));
+        Assert.StartsWith($"The content file 'Settings/Leaderboard.json' cannot be used: {refusal}", error.Message);
+        Assert.DoesNotContain("scores.example", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Nor_in_the_variable_that_overrides_it()
+    {
+        var settings = new LeaderboardSettings();
+
+        var error = Assert.Throws<StartupException>(() => settings.OverriddenBy(
+            variable => variable == LeaderboardSettings.UrlVariable ? "http://scores.example/board" : "k"));
+
+        Assert.StartsWith($"{LeaderboardSettings.UrlVariable} is a plain http address", error.Message);
     }
 }
