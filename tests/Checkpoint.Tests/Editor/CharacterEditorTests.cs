@@ -109,7 +109,18 @@ public sealed class CharacterEditorTests
     }
 
     [Theory]
-    [InlineData("not a character", "")]
+    [InlineData("not a character", "Expected one JSON object describing a character, but found text that is not JSON.")]
+    [InlineData("tomato", "Expected one JSON object describing a character, but found text that is not JSON.")]
+    [InlineData("  ", "Expected one JSON object describing a character, but found nothing.")]
+    [InlineData("""[{"gender":0}]""", "Expected one JSON object describing a character, but found a list.")]
+    [InlineData("42", "Expected one JSON object describing a character, but found the number 42.")]
+    [InlineData("true", "Expected one JSON object describing a character, but found the value true.")]
+    [InlineData("""{"gender":"robot"}""", "Expected 0 for a man or 1 for a woman at gender, but found the text \"robot\".")]
+    [InlineData("""{"assetIndexes":3}""", "Expected a list of whole numbers at assetIndexes, but found the number 3.")]
+    [InlineData("""{"assetIndexes":[1,"two"]}""", "Expected a whole number at assetIndexes[1], but found the text \"two\".")]
+    [InlineData("""{"decals":[7]}""", "Expected an object describing a placed object at decals[0], but found the number 7.")]
+    [InlineData("""{"metals":[{"scale":"a very long text that goes on"}]}""", "Expected a number at metals[0].scale, but found the text \"a very long text th…\".")]
+    [InlineData("""{"decals":[{"isBack":"yes"}]}""", "Expected true or false at decals[0].isBack, but found the text \"yes\".")]
     [InlineData("""{"gender":0,"assetIndexes":[],"textureIndex":0,"decals":[]}""", "metals is missing.")]
     [InlineData("""{"gender":0,"assetIndexes":[0,999],"textureIndex":0,"decals":[],"metals":[]}""", "assetIndexes[1] is 999")]
     [InlineData("""{"gender":0,"assetIndexes":[],"textureIndex":-1,"decals":[],"metals":[]}""", "textureIndex is -1")]
@@ -125,6 +136,7 @@ public sealed class CharacterEditorTests
 
         Assert.StartsWith(PasteFailure, Assert.Single(editor.Host.Errors));
         Assert.Contains(reason, editor.Host.Errors.Single());
+        Assert.DoesNotContain("Gameplay.", editor.Host.Errors.Single());
         Assert.Same(character, editor.Character);
         Assert.Equal(composed, editor.Copy());
     }
