@@ -28,12 +28,16 @@ public sealed class AnalyticsFacade : IAnalyticsDispatcher, IAnalyticsSender
 
     public void SendEvent(string name, Dictionary<string, object>? data)
     {
-        foreach (var handler in _eventsHandlers.GetValueOrDefault(name) ?? [])
+        // Over copies taken first: a handler may subscribe another while it runs, and the newcomer hears from the
+        // next event on.
+        var eventHandlers = _eventsHandlers.GetValueOrDefault(name)?.ToArray() ?? [];
+        var allEventsHandlers = _allEventsHandlers.ToArray();
+        foreach (var handler in eventHandlers)
         {
             Deliver(handler, name, data);
         }
 
-        foreach (var (handler, excludedEvents) in _allEventsHandlers)
+        foreach (var (handler, excludedEvents) in allEventsHandlers)
         {
             if (excludedEvents?.Contains(name) != true)
             {

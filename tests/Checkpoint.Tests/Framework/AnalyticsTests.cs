@@ -29,6 +29,25 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void A_handler_that_subscribes_another_while_it_hears_an_event_leaves_the_sender_unharmed()
+    {
+        using var stage = new Stage();
+        var bus = new AnalyticsFacade();
+        List<string> heard = [];
+        bus.SubscribeOnEvent("a", (name, _) =>
+        {
+            bus.SubscribeOnEvent("a", (later, _) => heard.Add($"later {later}"));
+            bus.SubscribeOnAllEvents((later, _) => heard.Add($"all {later}"));
+        });
+
+        bus.SendEvent("a", null);
+        bus.SendEvent("b", null);
+
+        Assert.Equal(["all b"], heard);
+        Assert.Empty(stage.Host.Errors);
+    }
+
+    [Fact]
     public void The_service_hears_compact_parameters_and_each_change_of_focus_once()
     {
         using var stage = new Stage();

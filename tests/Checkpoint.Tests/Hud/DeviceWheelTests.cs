@@ -1,4 +1,6 @@
+using Autofac;
 using Checkpoint.Tests.Harness;
+using Core.Ads;
 using Gameplay.Game.Scanner;
 
 namespace Checkpoint.Tests.Hud;
@@ -59,6 +61,24 @@ public sealed class DeviceWheelTests
         Assert.Equal("""{"lastDevice":0}""", game.Host.Store.Get("hud_data"));
     }
 
+    [Fact]
+    public void An_advertisement_that_reports_its_end_twice_still_gives_one_booster()
+    {
+        var host = new TestHost();
+        host.Store.Set("hud_data", """{"lastDevice":0}""");
+        using var game = TestGame.OnDay(3, host, builder => builder.RegisterInstance(new AnsweringTwice()).As<IRewardedAds>());
+        game.StartDay();
+
+        game.Click("Tools");
+        game.Click("Spray");
+        game.Click("Confirm");
+        game.Click("Tools");
+
+        Assert.Single(game.Sent("booster_used"));
+        Assert.Equal(DeviceType.XRay, game.Resolve<IDevicesService>().SelectedDeviceType);
+        Assert.Empty(game.Host.Errors);
+    }
+
     [Theory]
     [InlineData((int)DeviceType.None)]
     [InlineData((int)DeviceType.Geiger)]
@@ -78,5 +98,20 @@ public sealed class DeviceWheelTests
         var game = TestGame.OnDay(3, host);
         game.StartDay();
         return game;
+    }
+
+    /// <summary>A back end that calls back once more than it promises.</summary>
+    private sealed class AnsweringTwice : IRewardedAds
+    {
+        public event Action RewardedAdLoaded = delegate { };
+
+        public bool IsRewardedAdAvailable => true;
+
+        public void ShowRewardedAd(string placement, Action<bool>? onComplete)
+        {
+            onComplete?.Invoke(true);
+            onComplete?.Invoke(true);
+            RewardedAdLoaded();
+        }
     }
 }

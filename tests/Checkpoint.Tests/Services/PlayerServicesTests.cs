@@ -108,6 +108,21 @@ public sealed class PlayerServicesTests
     }
 
     [Theory]
+    [InlineData(2147483646, 5, false)]
+    [InlineData(2147483646, 2147483647, false)]
+    [InlineData(-2147483647, 5, true)]
+    [InlineData(12, 16, false)]
+    [InlineData(12, 17, true)]
+    public void A_hand_edited_last_offer_day_never_wraps_round_into_a_prompt(int lastOffer, int day, bool isAsked)
+    {
+        using var stage = Start();
+        stage.Host.Store.Set("rate", $$"""{"isRated":false,"lastRateOfferLevel":{{lastOffer}}}""");
+        stage.Resolve<IGameProgressService>().CurrentLevel = day;
+
+        Assert.Equal(isAsked, stage.Resolve<IRateService>().ShouldRate);
+    }
+
+    [Theory]
     [InlineData(RateResult.RatedGood, "https://example.org/game", 1)]
     [InlineData(RateResult.RatedGood, null, 0)]
     [InlineData(RateResult.RatedBad, "https://example.org/game", 0)]
@@ -134,6 +149,21 @@ public sealed class PlayerServicesTests
 
         texts.SwitchLanguage();
         Assert.Equal("English", texts.CurrentLanguage);
+    }
+
+    [Theory]
+    [InlineData("Opens on day {0}", "Opens on day 13", false)]
+    [InlineData("Opens on day {0} }", "Opens on day 13 }", true)]
+    [InlineData("Opens {on} day {0}", "Opens {on} day 13", true)]
+    [InlineData("Opens on day {1}", "Opens on day {1}", true)]
+    public void A_stray_brace_in_a_text_table_is_logged_and_the_text_still_shows(
+        string authored, string shown, bool isLogged)
+    {
+        using var stage = Start();
+        stage.Host.PutContent("Texts/English/Test.json", $$"""{"Day":"{{authored}}"}""");
+
+        Assert.Equal(shown, stage.Resolve<ILocalization>().GetFilledTranslation("Test/Day", 13));
+        Assert.Equal(isLogged, stage.Host.Errors.Any(error => error.Contains("'Test/Day'", StringComparison.Ordinal)));
     }
 
     private static Stage Start(string? storePage = null) => new(builder =>

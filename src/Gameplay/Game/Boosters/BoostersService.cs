@@ -47,7 +47,8 @@ public sealed class BoostersService(
     private async Task<bool> WatchAdAsync(DeviceType type)
     {
         var answer = new TaskCompletionSource<bool>();
-        rewardedAds.ShowRewardedAd(type.ToString(), answer.SetResult);
+        // The first answer counts: a back end that calls back twice must not throw into its own callback.
+        rewardedAds.ShowRewardedAd(type.ToString(), isRewarded => answer.TrySetResult(isRewarded));
         var success = await answer.Task.Within(scope);
         analyticsSender.SendEvent("reward_ad_watched", new()
         {
@@ -114,7 +115,7 @@ public sealed class BoostersService(
     private Task Until(Action<Action> start)
     {
         var completion = new TaskCompletionSource();
-        start(completion.SetResult);
+        start(() => completion.TrySetResult());
         return completion.Task.Within(scope);
     }
 }

@@ -16,11 +16,12 @@ public sealed class RateService(
 
     private readonly SaveData _saveData = localSaveService.Read<SaveData>(SaveData.Name);
 
-    public bool ShouldRate => !_saveData.isRated && gameProgressService.CurrentLevel >= NextOfferLevel;
+    public bool ShouldRate => !_saveData.isRated && IsOfferDue(gameProgressService.CurrentLevel);
 
-    private int NextOfferLevel => _saveData.lastRateOfferLevel == NeverOffered
-        ? coreSettings.FirstLevelRateUs
-        : _saveData.lastRateOfferLevel + coreSettings.RateUsLevelsInterval;
+    // Counted as a distance in 64 bits, so that a hand-edited day near the largest number cannot wrap round.
+    private bool IsOfferDue(int day) => _saveData.lastRateOfferLevel == NeverOffered
+        ? day >= coreSettings.FirstLevelRateUs
+        : (long)day - _saveData.lastRateOfferLevel >= coreSettings.RateUsLevelsInterval;
 
     public void SetRateResult(RateResult result)
     {

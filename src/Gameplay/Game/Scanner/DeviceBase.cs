@@ -67,8 +67,9 @@ public abstract class DeviceBase(DeviceContext context) : IDevice, ITickable, ID
         }
 
         IsActivated = true;
-        Camera.ZoomCamera(_scannerSettings.FieldOfView, smoothly: true, onComplete: () => _isZooming = false);
+        // Set before the zoom starts, since a zoom with nothing to do completes at once.
         _isZooming = true;
+        Camera.ZoomCamera(_scannerSettings.FieldOfView, smoothly: true, onComplete: () => _isZooming = false);
         context.Input.TouchMoved += OnTouchMoved;
         _workSound.Start(_scannerSettings.WorkSound);
     }

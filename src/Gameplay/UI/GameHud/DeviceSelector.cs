@@ -1,4 +1,3 @@
-using System.Globalization;
 using Core.Localization;
 using Engine.Composition;
 using Engine.Maths;
@@ -120,9 +119,8 @@ public sealed class DeviceSelector(DeviceSelectorSlot[] deviceSlots) : Component
     private void ExplainLock(DeviceSettings settings)
     {
         var slot = Array.Find(deviceSlots, slot => slot.DeviceType == settings.Type);
-        var format = _localization.GetTranslation(UnlockDeviceLevelLocKey);
         LockedTooltip.Show(
-            string.Format(CultureInfo.InvariantCulture, format, settings.UnlockLevel),
+            _localization.GetFilledTranslation(UnlockDeviceLevelLocKey, settings.UnlockLevel),
             slot?.Position ?? LockedTooltip.Node.Position);
     }
 }

@@ -202,8 +202,11 @@ public sealed class GameHudController(
         if (deviceSettings.GetDeviceUnlockedOnLevel(Day) is { ShowUnlockWindow: true } device)
         {
             var data = new UnlockWindowController.UnlockData(device.Icon, device.NameLocKey);
-            var unlock = windowsManager.ShowWindow<UnlockWindowController>(WindowNames.Unlock, data)!;
-            await unlock.CloseAwaiter.Within(scope);
+            // A missing window has been logged by the stack; the day goes on without it.
+            if (windowsManager.ShowWindow<UnlockWindowController>(WindowNames.Unlock, data) is { } unlock)
+            {
+                await unlock.CloseAwaiter.Within(scope);
+            }
         }
 
         await level.SetNextCharacterAsync();
@@ -266,12 +269,15 @@ public sealed class GameHudController(
             windowsManager.CloseAllWindows();
         }
 
-        var result = windowsManager.ShowWindow<LevelResultController>(WindowNames.LevelComplete, state)!;
+        var result = windowsManager.ShowWindow<LevelResultController>(WindowNames.LevelComplete, state);
         level.UninitializeLevel();
-        await result.CloseAwaiter.Within(scope);
+        if (result is not null)
+        {
+            await result.CloseAwaiter.Within(scope);
+        }
 
         // The menu opens first: the stack never closes its last window.
-        windowsManager.ShowWindow<MainMenuController>(WindowNames.MainMenu)!.InitializeLevel();
+        windowsManager.ShowWindow<MainMenuController>(WindowNames.MainMenu)?.InitializeLevel();
         CloseWindow();
     }
 

@@ -127,8 +127,7 @@ public sealed class GameHudWindow : Window
     /// <param name="penalty">The coins that the decision would have earned had it been right.</param>
     public void ShowIncorrectDistributionPanel(int penalty)
     {
-        var format = _localization.GetTranslation(IncorrectDistributionLocalizationKey);
-        IncorrectDistributionPanel.Show(string.Format(CultureInfo.InvariantCulture, format, penalty));
+        IncorrectDistributionPanel.Show(_localization.GetFilledTranslation(IncorrectDistributionLocalizationKey, penalty));
         _audioService.PlaySound2d(IncorrectDistributionSound);
     }
 

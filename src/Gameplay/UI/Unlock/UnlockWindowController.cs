@@ -1,4 +1,3 @@
-using System.Globalization;
 using Core.Localization;
 using Core.UI.Windows;
 using Engine.Widgets;
@@ -15,8 +14,7 @@ public sealed class UnlockWindowController(ILocalization localization) : WindowC
         base.OnInitialize(data);
         var unlock = (UnlockData)data!;
         var name = localization.GetTranslation(unlock.DeviceNameLocKey);
-        var info = localization.GetTranslation(InfoTextLocKey);
-        View.InfoText.Text = string.Format(CultureInfo.InvariantCulture, info, name);
+        View.InfoText.Text = localization.GetFilledTranslation(InfoTextLocKey, name);
         View.DeviceImage.Sprite = unlock.DeviceIcon;
         View.CloseButton.Clicked += OnCloseClicked;
         View.PlayUnlockAnimation();
