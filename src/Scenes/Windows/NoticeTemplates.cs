@@ -61,14 +61,16 @@ public static class NoticeTemplates
             Place = Layout.Line(0),
             FitsHeight = true,
         };
+        var quit = Buttons.Large("Quit", Tone.Red, "close", "BrokenContent/Quit", Dialog.ButtonLine);
         var dialog = new Dialog("BrokenContent/Title");
         dialog.Body.With(
             Panels.Badge("warning", Theme.Red, Place.Sized(200, 200)),
             Headline("BrokenContent/Headline"),
             sentence,
             Labels.Paragraph("BrokenContent/Info"),
-            Dialog.Spacer());
-        return dialog.Root.Add(new BrokenContentWindow(sentence));
+            Dialog.Spacer(),
+            quit);
+        return dialog.Root.Add(new BrokenContentWindow(sentence, quit));
     }
 
     private static Label Headline(string key) => Labels.Paragraph(key, TextStyles.Heading with { Size = 54 });

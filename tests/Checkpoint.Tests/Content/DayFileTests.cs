@@ -35,6 +35,9 @@ public sealed class DayFileTests
         Assert.DoesNotContain('\n', sentence);
         Assert.Equal([sentence], host.Errors);
         Assert.Equal($$"""{"level":{{day}}}""", host.Store.Get("progress"));
+        Assert.Null(game.Reachable("Play"));
+        game.Click("Quit");
+        Assert.True(host.IsCloseRequested);
 
         host.PutContent(path, HudPlay.Shipped(path).ToString());
         game.Restart();

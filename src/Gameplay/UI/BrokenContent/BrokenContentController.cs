@@ -1,10 +1,11 @@
 using Core.UI.Windows;
+using Engine;
 
 namespace Gameplay.UI.BrokenContent;
 
 /// <summary>
-/// Shows why the game cannot go on, with the sentence given as its data. Nothing closes it: the player mends the file
-/// and starts the game again, and closing the game's window is the way out meanwhile.
+/// Shows why the game cannot go on, with the sentence given as its data. It does not close: the player quits, mends
+/// the file and starts the game again.
 /// </summary>
 public sealed class BrokenContentController : WindowController<BrokenContentWindow>
 {
@@ -12,5 +13,12 @@ public sealed class BrokenContentController : WindowController<BrokenContentWind
     {
         base.OnInitialize(data);
         View.Sentence.Text = (string)data!;
+        View.QuitButton.Clicked += Screen.Close;
+    }
+
+    protected override void OnUninitialize()
+    {
+        base.OnUninitialize();
+        View.QuitButton.Clicked -= Screen.Close;
     }
 }
