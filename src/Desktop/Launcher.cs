@@ -1,5 +1,6 @@
 using Desktop.Storage;
 using Desktop.Web;
+using Desktop.Windowing;
 using Engine;
 using Engine.Content;
 using Engine.Hosting;
@@ -16,18 +17,26 @@ internal static class Launcher
     /// <returns>The exit code.</returns>
     public static int Play(LaunchOptions options)
     {
-        using var signals = new QuitSignals();
-        using var log = new FileLog(options.DataFolder);
-        try
+        string explanation;
+        using (var signals = new QuitSignals())
+        using (var log = new FileLog(options.DataFolder))
         {
-            Run(options, log, signals);
-            return Success;
+            try
+            {
+                Run(options, log, signals);
+                return Success;
+            }
+            catch (Exception error)
+            {
+                explanation = Explain(error, log);
+            }
         }
-        catch (Exception error)
-        {
-            Console.Error.WriteLine(Explain(error, log));
-            return Failure;
-        }
+
+        // A player who started the game from an icon has no console. The box comes after the data folder and the
+        // signals have been let go, so the game may be started again and Ctrl+C still ends it meanwhile.
+        Console.Error.WriteLine(explanation);
+        FailureBox.Show(explanation);
+        return Failure;
     }
 
     private static void Run(LaunchOptions options, ILog log, QuitSignals signals)
@@ -61,6 +70,7 @@ internal static class Launcher
     {
         if ((StartupException.Within(error) ?? (Exception?)ContentException.Within(error)) is { } foreseen)
         {
+            log.Write(LogLevel.Error, foreseen.Message);
             return foreseen.Message;
         }
 

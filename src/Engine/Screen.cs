@@ -12,4 +12,7 @@ public static class Screen
         get => GameLoop.Current.Host.Display.TargetFrameRate;
         set => GameLoop.Current.Host.Display.TargetFrameRate = value;
     }
+
+    /// <inheritdoc cref="Hosting.IDisplay.Close"/>
+    public static void Close() => GameLoop.Current.Host.Display.Close();
 }

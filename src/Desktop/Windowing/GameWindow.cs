@@ -82,6 +82,13 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
     /// Shows the window with its first picture: building the game takes a good part of a second, which a shown
     /// window would spend black. It is shown before the swap, since a hidden window drops what is swapped to it.
     /// </summary>
+    // The request takes the close button's way, so that the game ends in the same order.
+    public void Close()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
     public void Present()
     {
         _isShown = _isShown || SDL_ShowWindow(Handle);

@@ -6,4 +6,7 @@ public interface IDisplay
     Vector2 Size { get; }
 
     int TargetFrameRate { get; set; }
+
+    /// <summary>Asks for the end of the game, as the window's close button does; it ends after the frame.</summary>
+    void Close();
 }

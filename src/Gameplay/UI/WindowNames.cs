@@ -10,6 +10,7 @@ public static class WindowNames
     public const string LevelComplete = "level-result";
     public const string Leaderboard = "leaderboard";
     public const string WorkInProgress = "work-in-progress";
+    public const string BrokenContent = "broken-content";
     public const string Gdpr = "gdpr";
     public const string Age = "age";
     public const string Username = "username";

@@ -1,5 +1,6 @@
 using Core.UI.Windows;
 using Gameplay.UI;
+using Gameplay.UI.BrokenContent;
 using Gameplay.UI.GameHud;
 using Gameplay.UI.Leaderboard;
 using Gameplay.UI.LevelResult;
@@ -26,5 +27,6 @@ public static class GameWindows
         WindowInfo.For<UsernameWindowController>(WindowNames.Username, FirstStartTemplates.Username),
         WindowInfo.For<UnlockWindowController>(WindowNames.Unlock, UnlockTemplate.Template),
         WindowInfo.For<RateWindowController>(WindowNames.Rate, NoticeTemplates.Rate),
-        WindowInfo.For<WorkInProgressController>(WindowNames.WorkInProgress, NoticeTemplates.WorkInProgress));
+        WindowInfo.For<WorkInProgressController>(WindowNames.WorkInProgress, NoticeTemplates.WorkInProgress),
+        WindowInfo.For<BrokenContentController>(WindowNames.BrokenContent, NoticeTemplates.BrokenContent));
 }

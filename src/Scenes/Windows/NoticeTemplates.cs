@@ -1,5 +1,6 @@
 using Engine.SceneGraph;
 using Engine.Widgets;
+using Gameplay.UI.BrokenContent;
 using Gameplay.UI.Rate;
 using Gameplay.UI.WorkInProgress;
 using Scenes.Interface;
@@ -12,6 +13,8 @@ public static class NoticeTemplates
     public static Template<RateWindow> Rate { get; } = new("Rate", BuildRate);
 
     public static Template<WorkInProgressWindow> WorkInProgress { get; } = new("WorkInProgress", BuildWorkInProgress);
+
+    public static Template<BrokenContentWindow> BrokenContent { get; } = new("BrokenContent", BuildBrokenContent);
 
     private static RateWindow BuildRate()
     {
@@ -48,6 +51,26 @@ public static class NoticeTemplates
             BackgroundObject = ending,
             CloseButton = close,
         });
+    }
+
+    private static BrokenContentWindow BuildBrokenContent()
+    {
+        // The sentence names a file and a field, so it is shown as it stands and never read as markup.
+        var sentence = new Label(TextStyles.Caption with { Color = Theme.Text })
+        {
+            Place = Layout.Line(0),
+            FitsHeight = true,
+        };
+        var quit = Buttons.Large("Quit", Tone.Red, "close", "BrokenContent/Quit", Dialog.ButtonLine);
+        var dialog = new Dialog("BrokenContent/Title");
+        dialog.Body.With(
+            Panels.Badge("warning", Theme.Red, Place.Sized(200, 200)),
+            Headline("BrokenContent/Headline"),
+            sentence,
+            Labels.Paragraph("BrokenContent/Info"),
+            Dialog.Spacer(),
+            quit);
+        return dialog.Root.Add(new BrokenContentWindow(sentence, quit));
     }
 
     private static Label Headline(string key) => Labels.Paragraph(key, TextStyles.Heading with { Size = 54 });

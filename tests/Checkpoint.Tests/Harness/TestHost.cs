@@ -30,6 +30,8 @@ public sealed class TestHost : IHost, IClock, IDisplay, IClipboard, IAddressOpen
 
     public int TargetFrameRate { get; set; }
 
+    public bool IsCloseRequested { get; private set; }
+
     public string Text { get; set; } = "";
 
     public RecordingAudio Audio { get; } = new();
@@ -89,6 +91,8 @@ public sealed class TestHost : IHost, IClock, IDisplay, IClipboard, IAddressOpen
     public void Draw(World world, UiSystem ui)
     {
     }
+
+    public void Close() => IsCloseRequested = true;
 
     public void Open(WebAddress address) => OpenedAddresses.Add(address.Text);
 

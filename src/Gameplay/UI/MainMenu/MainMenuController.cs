@@ -2,6 +2,8 @@ using Core.Ads;
 using Core.Analytics;
 using Core.Audio;
 using Core.UI.Windows;
+using Engine;
+using Engine.Content;
 using Gameplay.Game;
 using Gameplay.Game.Currency;
 using Gameplay.Game.Level;
@@ -28,7 +30,11 @@ public sealed class MainMenuController(
     /// <summary>Prepares the current day. The very first day starts at once.</summary>
     public void InitializeLevel()
     {
-        levelBehaviour.InitializeLevel();
+        if (!TryInitializeLevel())
+        {
+            return;
+        }
+
         if (rateService.ShouldRate)
         {
             windowsManager.ShowWindow(WindowNames.Rate);
@@ -81,6 +87,23 @@ public sealed class MainMenuController(
         View.MetaButtonClicked -= OnMetaButtonClicked;
         View.PlayButtonClicked -= OnPlayButtonClicked;
         View.LeaderboardButtonClicked -= OnLeaderboardButtonClicked;
+    }
+
+    // A day's file may have been edited by hand. One that cannot be played stops here, with the saved day as it was,
+    // so that the same game plays the day once the file is mended; nothing that asks or plays follows.
+    private bool TryInitializeLevel()
+    {
+        try
+        {
+            levelBehaviour.InitializeLevel();
+            return true;
+        }
+        catch (ContentException broken)
+        {
+            Log.Error(broken.Message);
+            windowsManager.ShowWindow(WindowNames.BrokenContent, broken.Message);
+            return false;
+        }
     }
 
     private void OnInterstitialCompleted(bool success) =>
