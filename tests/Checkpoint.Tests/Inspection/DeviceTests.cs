@@ -1,5 +1,6 @@
 using Checkpoint.Tests.Harness;
 using Checkpoint.Tests.Hud;
+using Gameplay.Game.Camera;
 using Gameplay.Game.Characters;
 using Gameplay.Game.Characters.Symptoms;
 using Gameplay.Game.Level;
@@ -89,6 +90,26 @@ public sealed class DeviceTests
         game.HoldOn(() => bite.WorldPosition, seconds: 1.2f);
 
         Assert.Empty(reported);
+    }
+
+    [Fact]
+    public void A_release_past_the_windows_corner_ends_the_scan_and_the_pointer_then_pans_nothing()
+    {
+        using var game = At(MarkedMan, DeviceType.XRay);
+        var (devices, camera) = (game.Resolve<IDevicesService>(), game.Resolve<ICameraController>());
+        game.PressAt(game.Host.Size / 2);
+        game.Wait(0.6f);
+        Assert.True(devices.IsDeviceActive);
+
+        // Screen points go up from the bottom, so the top-left corner is at (0, height).
+        game.MoveTo(new Vector2(-40, game.Host.Size.Y + 40));
+        game.Release();
+        var view = camera.GetLookAtPosition();
+        game.MoveTo(new Vector2(100, 700));
+        game.MoveTo(game.Host.Size / 2);
+
+        Assert.False(devices.IsDeviceActive);
+        Assert.Equal(view, camera.GetLookAtPosition());
     }
 
     [Fact]
