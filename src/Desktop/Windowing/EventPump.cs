@@ -6,8 +6,8 @@ namespace Desktop.Windowing;
 
 /// <summary>
 /// Translates SDL's events for the engine. SDL captures the mouse while a button is held, so a drag goes on past the
-/// window's edge; yet a release made out there is not always reported, so while a button is held the real buttons
-/// are read after every pump, and one found up is released.
+/// window's edge. A release made out there has been seen to go missing all the same, which left the game holding on
+/// until the next click; so while a button that SDL pressed is held, the real buttons are read after every pump.
 /// </summary>
 internal sealed class EventPump(GameWindow window)
 {

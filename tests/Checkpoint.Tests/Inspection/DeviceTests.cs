@@ -1,5 +1,6 @@
 using Checkpoint.Tests.Harness;
 using Checkpoint.Tests.Hud;
+using Engine.Hosting;
 using Gameplay.Game.Camera;
 using Gameplay.Game.Characters;
 using Gameplay.Game.Characters.Symptoms;
@@ -110,6 +111,20 @@ public sealed class DeviceTests
 
         Assert.False(devices.IsDeviceActive);
         Assert.Equal(view, camera.GetLookAtPosition());
+    }
+
+    /// <remarks>A script that plays the game waits for this line before it drags.</remarks>
+    [Fact]
+    public void The_debug_log_tells_a_zoom_that_reached_its_end_but_not_one_cut_short()
+    {
+        using var game = At(MarkedMan, DeviceType.XRay);
+        game.PressAt(game.Host.Size / 2);
+        game.Release();
+        game.PressAt(game.Host.Size / 2);
+        game.Wait(0.6f);
+
+        var zooms = game.Host.Logged.Where(line => line.Message.StartsWith("The view is zoomed to", StringComparison.Ordinal));
+        Assert.Equal(LogLevel.Debug, Assert.Single(zooms).Level);
     }
 
     [Fact]

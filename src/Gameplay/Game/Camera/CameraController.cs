@@ -70,7 +70,7 @@ public sealed class CameraController(VirtualCamera camera, PerspectiveCamera mai
         _tween?.Complete();
         var zoom = StartSequence()
             .Append(ZoomTo(targetFieldOfView))
-            .OnEnd(() => Log.Debug($"The view is zoomed to {camera.FieldOfView:0.#} degrees."));
+            .OnComplete(() => Log.Debug($"The view is zoomed to {camera.FieldOfView:0.#} degrees."));
         Play(zoom, smoothly, onComplete);
     }
 
