@@ -7,14 +7,21 @@ using Serilog.Events;
 namespace Desktop.Storage;
 
 /// <summary>
-/// Writes to the console and to a few files of bounded size. A file that cannot be written is skipped.
+/// Writes to the console and to a few files of bounded size. A file that cannot be written is skipped. The debug
+/// lines are written only when <see cref="LevelVariable"/> is "debug", for scripts that play the game.
 /// </summary>
 public sealed class FileLog(string dataFolder) : ILog, IDisposable
 {
+    public const string LevelVariable = "CHECKPOINT_LOG";
+
     private const int BytesPerFile = 1 << 20;
     private const int FilesKept = 3;
 
     private readonly Logger _logger = new LoggerConfiguration()
+        .MinimumLevel.Is(
+            Environment.GetEnvironmentVariable(LevelVariable) == "debug"
+                ? LogEventLevel.Debug
+                : LogEventLevel.Information)
         .WriteTo.Console(formatProvider: CultureInfo.InvariantCulture)
         .WriteTo.File(
             Path.Combine(dataFolder, "logs", "checkpoint.log"),
@@ -32,6 +39,7 @@ public sealed class FileLog(string dataFolder) : ILog, IDisposable
     {
         LogLevel.Error => LogEventLevel.Error,
         LogLevel.Warning => LogEventLevel.Warning,
+        LogLevel.Debug => LogEventLevel.Debug,
         _ => LogEventLevel.Information,
     };
 }

@@ -6,10 +6,15 @@ namespace Desktop.Windowing;
 
 /// <summary>
 /// Translates SDL's events for the engine. SDL captures the mouse while a button is held, so a drag goes on past the
-/// window's edge.
+/// window's edge. A release made out there has been seen to go missing all the same, which left the game holding on
+/// until the next click; so while a button that SDL pressed is held, the real buttons are read after every pump.
 /// </summary>
 internal sealed class EventPump(GameWindow window)
 {
+    // Pressed as SDL reported it and not yet released. Input scripted by a program is left alone: its buttons are
+    // never down for real.
+    private readonly HashSet<Key> _buttonsDown = [];
+
     public bool IsCloseRequested { get; private set; }
 
     public unsafe void Pump(InputQueue queue)
@@ -18,6 +23,27 @@ internal sealed class EventPump(GameWindow window)
         while (SDL_PollEvent(&next))
         {
             Translate(next, queue);
+        }
+
+        FollowButtons(queue);
+    }
+
+    // Only releases are made up: a press always comes as an event, and one read here would be a click nobody made.
+    private unsafe void FollowButtons(InputQueue queue)
+    {
+        if (_buttonsDown.Count == 0)
+        {
+            return;
+        }
+
+        var buttons = SDL_GetGlobalMouseState(null, null);
+        foreach (var key in _buttonsDown.ToArray())
+        {
+            if ((buttons & MaskOf(key)) == 0)
+            {
+                _buttonsDown.Remove(key);
+                queue.Release(key);
+            }
         }
     }
 
@@ -44,6 +70,9 @@ internal sealed class EventPump(GameWindow window)
         SDLButton.SDL_BUTTON_RIGHT => Key.MouseRight,
         _ => null,
     };
+
+    private static SDL_MouseButtonFlags MaskOf(Key button) =>
+        button == Key.MouseLeft ? SDL_MouseButtonFlags.SDL_BUTTON_LMASK : SDL_MouseButtonFlags.SDL_BUTTON_RMASK;
 
     // SDL gives Latin key codes on other alphabets' layouts too, so the shortcuts work while typing Russian.
     private static Key? KeyOf(SDL_KeyboardEvent stroke) => stroke.key switch
@@ -85,7 +114,13 @@ internal sealed class EventPump(GameWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
                 queue.MovePointer(window.ToScreenPoint(input.button.x, input.button.y));
-                Report(queue, ButtonOf(input.button), input.button.down);
+                var button = ButtonOf(input.button);
+                Report(queue, button, input.button.down);
+                if (button is not null)
+                {
+                    _ = input.button.down ? _buttonsDown.Add(button.Value) : _buttonsDown.Remove(button.Value);
+                }
+
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 queue.Scroll(input.wheel.y);

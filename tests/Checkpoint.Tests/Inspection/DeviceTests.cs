@@ -1,5 +1,7 @@
 using Checkpoint.Tests.Harness;
 using Checkpoint.Tests.Hud;
+using Engine.Hosting;
+using Gameplay.Game.Camera;
 using Gameplay.Game.Characters;
 using Gameplay.Game.Characters.Symptoms;
 using Gameplay.Game.Level;
@@ -89,6 +91,40 @@ public sealed class DeviceTests
         game.HoldOn(() => bite.WorldPosition, seconds: 1.2f);
 
         Assert.Empty(reported);
+    }
+
+    [Fact]
+    public void A_release_past_the_windows_corner_ends_the_scan_and_the_pointer_then_pans_nothing()
+    {
+        using var game = At(MarkedMan, DeviceType.XRay);
+        var (devices, camera) = (game.Resolve<IDevicesService>(), game.Resolve<ICameraController>());
+        game.PressAt(game.Host.Size / 2);
+        game.Wait(0.6f);
+        Assert.True(devices.IsDeviceActive);
+
+        // Screen points go up from the bottom, so the top-left corner is at (0, height).
+        game.MoveTo(new Vector2(-40, game.Host.Size.Y + 40));
+        game.Release();
+        var view = camera.GetLookAtPosition();
+        game.MoveTo(new Vector2(100, 700));
+        game.MoveTo(game.Host.Size / 2);
+
+        Assert.False(devices.IsDeviceActive);
+        Assert.Equal(view, camera.GetLookAtPosition());
+    }
+
+    /// <remarks>A script that plays the game waits for this line before it drags.</remarks>
+    [Fact]
+    public void The_debug_log_tells_a_zoom_that_reached_its_end_but_not_one_cut_short()
+    {
+        using var game = At(MarkedMan, DeviceType.XRay);
+        game.PressAt(game.Host.Size / 2);
+        game.Release();
+        game.PressAt(game.Host.Size / 2);
+        game.Wait(0.6f);
+
+        var zooms = game.Host.Logged.Where(line => line.Message.StartsWith("The view is zoomed to", StringComparison.Ordinal));
+        Assert.Equal(LogLevel.Debug, Assert.Single(zooms).Level);
     }
 
     [Fact]

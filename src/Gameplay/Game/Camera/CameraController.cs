@@ -1,3 +1,4 @@
+using Engine;
 using Engine.Maths;
 using Engine.Rendering;
 using Engine.SceneGraph;
@@ -67,7 +68,10 @@ public sealed class CameraController(VirtualCamera camera, PerspectiveCamera mai
         }
 
         _tween?.Complete();
-        Play(StartSequence().Append(ZoomTo(targetFieldOfView)), smoothly, onComplete);
+        var zoom = StartSequence()
+            .Append(ZoomTo(targetFieldOfView))
+            .OnComplete(() => Log.Debug($"The view is zoomed to {camera.FieldOfView:0.#} degrees."));
+        Play(zoom, smoothly, onComplete);
     }
 
     public void LookAtScreenPoint(Vector3 screenPoint)
