@@ -10,8 +10,11 @@ namespace Engine.Audio;
 /// </summary>
 internal sealed class WaveFile : IDisposable
 {
-    /// <summary>About a second and a half of stereo: longer clips are streamed.</summary>
-    public const int LongestHeldBytes = 256 * 1024;
+    /// <summary>
+    /// A third of a second of stereo: a click or a beep is held in memory, and anything longer is streamed, which
+    /// costs each playing of it a window of a tenth of a second.
+    /// </summary>
+    public const int LongestHeldBytes = 64 * 1024;
 
     private const int PcmFormat = 1;
     private const int FileHeader = 12, ChunkHeader = 8, FormatBytes = 16;
