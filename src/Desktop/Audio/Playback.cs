@@ -60,6 +60,20 @@ internal sealed class Playback(AudioClip clip, bool isLooped, float pitch, float
             return Frame(samples, frame * clip.Channels);
         }
 
+        try
+        {
+            return Streamed(frame);
+        }
+        catch (IOException)
+        {
+            // The file was cut short or went away while the game ran: this playing ends, and the sound card goes on.
+            (_isStopped, _level) = (true, 0);
+            return Vector2.Zero;
+        }
+    }
+
+    private Vector2 Streamed(int frame)
+    {
         if (frame == 0)
         {
             _firstFrame ??= ReadFirstFrame();

@@ -45,6 +45,20 @@ public sealed class WaveFileTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_streamed_clip_whose_file_is_cut_short_while_it_plays_falls_silent()
+    {
+        short[] loud = [.. Enumerable.Repeat<short>(8000, 200_000)];
+        Write("Cut.wav", Wave(loud, channels: 1));
+        var clip = Load("Cut.wav");
+        Write("Cut.wav", Wave(loud[..5000], channels: 1));
+
+        var heard = Listen(clip, isLooped: true, pitch: 1);
+
+        Assert.NotEqual(Vector2.Zero, heard[1000]);
+        Assert.All(heard[20_000..], frame => Assert.Equal(Vector2.Zero, frame));
+    }
+
     [Theory]
     [InlineData("not a wave file at all")]
     [InlineData("")]
