@@ -1,5 +1,6 @@
 using System.Drawing;
 using Desktop;
+using Desktop.Audio;
 using Desktop.Web;
 using Engine;
 using Engine.Hosting;
@@ -31,6 +32,9 @@ internal sealed class Bench : IDisposable
     }
 
     public ConsoleLog Log { get; } = new();
+
+    /// <summary>Whether the game's sound reaches a device; a silent game holds less than a player's does.</summary>
+    public bool IsHeard => _desktop.Audio is Mixer { IsConnected: true };
 
     public string LeaderboardFile => Path.Combine(_dataFolder, "leaderboard.json");
 

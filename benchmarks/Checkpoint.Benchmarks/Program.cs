@@ -8,6 +8,12 @@ const int FirstDay = 5;
 const int LastDay = 50;
 
 using var bench = new Bench();
+if (!bench.IsHeard)
+{
+    Console.Error.WriteLine("The game has no audio device, so its sound would not be measured (see benchmarks/run).");
+    return 1;
+}
+
 List<Figures> table = [];
 Measure("menu", Measurements.Menu);
 Measure("walk-in, door open", Measurements.WalkIn);
@@ -18,7 +24,7 @@ var lastDay = MeasureDay(LastDay);
 
 Console.WriteLine(
     $"{Environment.ProcessorCount} cores, {Bench.WindowSize.Width}×{Bench.WindowSize.Height}, times in ms, " +
-    "allocations in bytes a frame, triangles and draw calls of the world at most");
+    "allocations in bytes a frame, triangles and draw calls of the world at most, with sound");
 Console.WriteLine(Figures.Header);
 table.ForEach(row => Console.WriteLine(row.Row()));
 Console.WriteLine();

@@ -16,6 +16,9 @@ public sealed class Mixer : IAudioOutput
     private readonly Lock _gate = new();
     private readonly List<Playback> _playing = [];
 
+    // The sound card's own list of what it mixes this time, so that its capacity is kept.
+    private readonly List<Playback> _mixing = [];
+
     /// <summary>While nothing reads the mixer, it drops what is played instead of letting it pile up.</summary>
     public bool IsConnected { get; set; }
 
@@ -25,13 +28,21 @@ public sealed class Mixer : IAudioOutput
     public void Read(Span<Vector2> frames)
     {
         frames.Clear();
+
+        // A streamed clip may wait on its file here, and the game's thread must not wait with it to start a sound.
         lock (_gate)
         {
-            foreach (var playback in _playing)
-            {
-                playback.AddTo(frames);
-            }
+            _mixing.AddRange(_playing);
+        }
 
+        foreach (var playback in _mixing)
+        {
+            playback.AddTo(frames);
+        }
+
+        _mixing.Clear();
+        lock (_gate)
+        {
             _playing.RemoveAll(static playback => playback.IsOver);
         }
 

@@ -1,59 +1,76 @@
 namespace Engine.Audio;
 
-/// <summary>A recording as interleaved 16-bit samples.</summary>
-public sealed class AudioClip(string name, ReadOnlyMemory<short> samples, int channels, int sampleRate)
+/// <summary>
+/// A recording as interleaved 16-bit samples, held in memory or, when it is long, read from its file as it plays.
+/// </summary>
+public sealed class AudioClip
 {
-    private const int PcmFormat = 1;
+    private readonly WaveFile? _file;
 
-    public string Name { get; } = name;
-
-    public ReadOnlyMemory<short> Samples { get; } = samples;
-
-    public int Channels { get; } = channels;
-
-    public int SampleRate { get; } = sampleRate;
-
-    /// <summary>In seconds.</summary>
-    public float Length => (float)Samples.Length / Channels / SampleRate;
-
-    /// <summary>A WAV file, whose samples are read from the file as they are played.</summary>
-    internal static AudioClip MapWave(string name, string file)
+    public AudioClip(string name, ReadOnlyMemory<short> samples, int channels, int sampleRate)
     {
-        var mapped = new MappedSamples(file);
-        try
-        {
-            var format = Chunk(mapped.Bytes, "fmt "u8);
-            if (BitConverter.ToInt16(format) != PcmFormat || BitConverter.ToInt16(format[14..]) != 16)
-            {
-                throw new InvalidDataException("It is not 16-bit PCM.");
-            }
-
-            var samples = mapped.Slice(Chunk(mapped.Bytes, "data"u8));
-            return new AudioClip(name, samples, BitConverter.ToInt16(format[2..]), BitConverter.ToInt32(format[4..]));
-        }
-        catch
-        {
-            ((IDisposable)mapped).Dispose();
-            throw;
-        }
+        (Name, Samples, Channels, SampleRate) = (name, samples, channels, sampleRate);
+        FrameCount = samples.Length / channels;
     }
 
-    private static ReadOnlySpan<byte> Chunk(ReadOnlySpan<byte> file, ReadOnlySpan<byte> id)
+    private AudioClip(string name, WaveFile file)
     {
-        const int FileHeader = 12, ChunkHeader = 8;
-        var rest = file.StartsWith("RIFF"u8) ? file[FileHeader..] : [];
-        while (rest.Length >= ChunkHeader)
-        {
-            var size = BitConverter.ToInt32(rest[id.Length..]);
-            var body = rest.Slice(ChunkHeader, size);
-            if (rest.StartsWith(id))
-            {
-                return body;
-            }
+        (Name, _file, Channels, SampleRate, FrameCount) = (name, file, file.Channels, file.SampleRate, file.FrameCount);
+    }
 
-            rest = rest[(ChunkHeader + size + size % 2)..];
+    public string Name { get; }
+
+    /// <summary>All of the samples of a clip held in memory; none of one that is streamed.</summary>
+    public ReadOnlyMemory<short> Samples { get; }
+
+    /// <summary>Whether its samples come from its file, a stretch at a time, through <see cref="ReadFrames"/>.</summary>
+    public bool IsStreamed => _file is not null;
+
+    public int Channels { get; }
+
+    public int SampleRate { get; }
+
+    public int FrameCount { get; }
+
+    /// <summary>In seconds.</summary>
+    public float Length => (float)FrameCount / SampleRate;
+
+    /// <summary>
+    /// Copies frames from the given one on, as many as fit and there are; returns how many. Safe on any thread.
+    /// </summary>
+    public int ReadFrames(int firstFrame, Span<short> destination)
+    {
+        var count = Math.Clamp(Math.Min(destination.Length / Channels, FrameCount - firstFrame), 0, FrameCount);
+        var samples = destination[..(count * Channels)];
+        if (_file is not null)
+        {
+            _file.Read(firstFrame, samples);
+        }
+        else
+        {
+            Samples.Span.Slice(firstFrame * Channels, samples.Length).CopyTo(samples);
         }
 
-        throw new InvalidDataException("It is not a WAV file.");
+        return count;
+    }
+
+    /// <summary>
+    /// A WAV file. A short one is read whole; a long one stays on disk and is read as it plays, so that music costs
+    /// the process no more memory than a click.
+    /// </summary>
+    internal static AudioClip ReadWave(string name, string path)
+    {
+        var file = new WaveFile(path);
+        if (file.DataBytes > WaveFile.LongestHeldBytes)
+        {
+            return new AudioClip(name, file);
+        }
+
+        using (file)
+        {
+            var samples = new short[file.FrameCount * file.Channels];
+            file.Read(0, samples);
+            return new AudioClip(name, samples, file.Channels, file.SampleRate);
+        }
     }
 }

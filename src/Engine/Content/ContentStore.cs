@@ -64,7 +64,7 @@ public sealed class ContentStore(AssetCache cache, params string[] folders)
     });
 
     /// <summary>A WAV file.</summary>
-    public AudioClip LoadClip(string path) => Load(path, file => AudioClip.MapWave(path, file));
+    public AudioClip LoadClip(string path) => Load(path, file => AudioClip.ReadWave(path, file));
 
     public Font LoadFont(string path) => Load(path, Font.Read);
 

@@ -1,11 +1,12 @@
 using System.Runtime.InteropServices;
 using System.Text;
+using Desktop.Audio;
 using Engine.Audio;
 using Engine.Content;
 
 namespace Checkpoint.Tests.Content;
 
-/// <summary>Clips are read from their files as they play, so a file's faults must show when it is loaded.</summary>
+/// <summary>Long clips are read from their files as they play, so a file's faults must show when it is loaded.</summary>
 public sealed class WaveFileTests : IDisposable
 {
     private static readonly short[] Ramp = [.. Enumerable.Range(-50, 101).Select(step => (short)(step * 300))];
@@ -24,6 +25,38 @@ public sealed class WaveFileTests : IDisposable
 
         Assert.Equal(Ramp, clip.Samples.ToArray());
         Assert.Equal((1, 22050), (clip.Channels, clip.SampleRate));
+    }
+
+    [Fact]
+    public void A_long_clip_is_streamed_from_its_file_and_sounds_as_it_would_from_memory()
+    {
+        // Longer than what is held in memory, and not a whole number of the player's windows.
+        short[] stereo = [.. Enumerable.Range(0, 150_001).SelectMany(frame => new[] { (short)(frame * 7), (short)-frame })];
+        Write("Long.wav", Wave(stereo, channels: 2));
+
+        var streamed = Load("Long.wav");
+        var held = new AudioClip("Long", stereo, 2, 22050);
+
+        Assert.True(streamed.IsStreamed);
+        Assert.Equal((held.FrameCount, held.Length), (streamed.FrameCount, streamed.Length));
+        foreach (var (isLooped, pitch) in new[] { (true, 1.3f), (true, 2.9f), (false, 1f) })
+        {
+            Assert.Equal(Listen(held, isLooped, pitch), Listen(streamed, isLooped, pitch));
+        }
+    }
+
+    [Fact]
+    public void A_streamed_clip_whose_file_is_cut_short_while_it_plays_falls_silent()
+    {
+        short[] loud = [.. Enumerable.Repeat<short>(8000, 200_000)];
+        Write("Cut.wav", Wave(loud, channels: 1));
+        var clip = Load("Cut.wav");
+        Write("Cut.wav", Wave(loud[..5000], channels: 1));
+
+        var heard = Listen(clip, isLooped: true, pitch: 1);
+
+        Assert.NotEqual(Vector2.Zero, heard[1000]);
+        Assert.All(heard[20_000..], frame => Assert.Equal(Vector2.Zero, frame));
     }
 
     [Theory]
@@ -46,6 +79,21 @@ public sealed class WaveFileTests : IDisposable
         Write("Cut.wav", whole[..^40]);
 
         Assert.Throws<ContentException>(() => Load("Cut.wav"));
+    }
+
+    // Past the end of the clip, and past the wrap of a loop, in stretches of the sound card's size.
+    private static Vector2[] Listen(AudioClip clip, bool isLooped, float pitch)
+    {
+        var mixer = new Mixer { IsConnected = true };
+        using var voice = mixer.CreateVoice();
+        voice.Play(clip, isLooped, pitch);
+        var heard = new Vector2[512 * 600];
+        for (var start = 0; start < heard.Length; start += 512)
+        {
+            mixer.Read(heard.AsSpan(start, 512));
+        }
+
+        return heard;
     }
 
     private AudioClip Load(string path) => new ContentStore(new AssetCache(), _folder).LoadClip(path);
