@@ -7,6 +7,9 @@ namespace Engine.Text;
 /// <summary>A typeface that borrows the characters it lacks from the system's fonts.</summary>
 public sealed class Font
 {
+    // The system's fonts by family and style, so that the characters of one word share a typeface and shape together.
+    private static readonly ConcurrentDictionary<(string, int, int, SKFontStyleSlant), SKTypeface> SystemFonts = new();
+
     private readonly SKTypeface _typeface;
     private readonly ConcurrentDictionary<Rune, SKTypeface> _sources = new();
 
@@ -26,14 +29,19 @@ public sealed class Font
     internal static SKFont Sized(SKTypeface typeface, float size) =>
         new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
-    /// <summary>This typeface when it has the character, otherwise the system font that the system picks for it.</summary>
+    /// <summary>
+    /// This typeface when it has the character, otherwise the system font that the system picks for it, as bold as this.
+    /// </summary>
     internal SKTypeface SourceOf(Rune character) => _sources.GetOrAdd(character, Find, _typeface);
 
     private static SKTypeface Find(Rune character, SKTypeface own)
     {
         using var font = Sized(own, ShapingFace.MeasuringSize);
-        return font.ContainsGlyph(character.Value)
-            ? own
-            : SKFontManager.Default.MatchCharacter(character.Value) ?? own;
+        if (font.ContainsGlyph(character.Value) || SKFontManager.Default.MatchCharacter(null, own.FontStyle, null, character.Value) is not { } match)
+        {
+            return own;
+        }
+
+        return SystemFonts.GetOrAdd((match.FamilyName, match.FontWeight, match.FontWidth, match.FontSlant), match);
     }
 }
