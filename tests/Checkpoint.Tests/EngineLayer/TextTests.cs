@@ -81,6 +81,18 @@ public sealed class TextTests
         Assert.Equal(seen, label.Block.Layout.Lines[0].Select(cell => cell.Character.Index));
     }
 
+    [Theory]
+    [InlineData("Zoe\u0308", 3)]
+    [InlineData("שָׁלוֹם", 4)]
+    public void Combining_marks_stay_on_their_letters(string name, int letters)
+    {
+        using var stage = new Stage();
+
+        var label = stage.Put(new Label(Style, name) { Place = Place.Sized(400, 70) });
+
+        Assert.Equal(letters, label.Block.Layout.Lines[0].Count);
+    }
+
     [Fact]
     public void A_long_right_to_left_name_ends_in_an_ellipsis_on_its_left()
     {
