@@ -113,6 +113,13 @@ internal static class Bidi
             classes[index] = BidiClasses.Of(text[index]);
         }
 
+        // Text with nothing that reads right to left, which is most of it, stays as it is.
+        if (Array.TrueForAll(classes, type => type is not (BidiClass.R or BidiClass.AL or BidiClass.AN)))
+        {
+            levels.Clear();
+            return 0;
+        }
+
         var strong = Array.Find(classes, type => type is BidiClass.L or BidiClass.R or BidiClass.AL);
         var paragraph = (byte)(strong is BidiClass.R or BidiClass.AL ? 1 : 0);
 

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text;
 using Engine.Content;
@@ -17,7 +16,8 @@ internal sealed class ShapedText
     private const int RememberedTexts = 1024;
     private const char Ellipsis = '…';
 
-    private static readonly ConcurrentDictionary<(string, TextStyle, bool, bool), ShapedText> Remembered = new();
+    private static readonly Dictionary<(string, TextStyle, bool, bool), ShapedText> Remembered = [];
+    private static readonly Lock Gate = new();
 
     // Scripts whose letters join or hang from one line: spacing them out would tear them apart.
     private static readonly HashSet<Script> ConnectedScripts =
@@ -82,17 +82,26 @@ internal sealed class ShapedText
     public static ShapedText Of(string text, bool readTags, TextStyle style, bool keepsLineBreaks)
     {
         var key = (text, style, readTags, keepsLineBreaks);
-        if (Remembered.TryGetValue(key, out var shaped))
+        lock (Gate)
         {
-            return shaped;
+            if (Remembered.TryGetValue(key, out var remembered))
+            {
+                return remembered;
+            }
         }
 
-        if (Remembered.Count >= RememberedTexts)
+        var shaped = new ShapedText(RichText.Parse(text, readTags), style, keepsLineBreaks);
+        lock (Gate)
         {
-            Remembered.Clear();
+            if (Remembered.Count >= RememberedTexts)
+            {
+                Remembered.Clear();
+            }
+
+            Remembered[key] = shaped;
         }
 
-        return Remembered[key] = new ShapedText(RichText.Parse(text, readTags), style, keepsLineBreaks);
+        return shaped;
     }
 
     /// <summary>An ellipsis in the text's font, that ends a paragraph of the given level.</summary>
@@ -135,15 +144,37 @@ internal sealed class ShapedText
         byte[] paragraphLevels,
         bool isConnected)
     {
-        var starts = glyphs.Select(glyph => glyph.Cluster).Distinct().Order().ToList();
-        for (var index = 0; index < starts.Count; index++)
+        // The shaper keeps the glyphs of a cluster together, in the order they are seen: right to left, the
+        // clusters come last written first.
+        var groups = new List<(int Start, int Count)>();
+        for (var index = 0; index < glyphs.Count; index++)
         {
-            var (first, end) = (starts[index], index + 1 < starts.Count ? starts[index + 1] : runEnd);
-            var pen = 0f;
-            var placed = new List<ShapedGlyph>();
-            foreach (var glyph in glyphs.Where(glyph => glyph.Cluster == first))
+            if (groups.Count > 0 && glyphs[groups[^1].Start].Cluster == glyphs[index].Cluster)
             {
-                placed.Add(glyph with { Offset = glyph.Offset + new Vector2(pen, 0) });
+                groups[^1] = (groups[^1].Start, groups[^1].Count + 1);
+            }
+            else
+            {
+                groups.Add((index, 1));
+            }
+        }
+
+        if (groups.Count > 1 && glyphs[groups[0].Start].Cluster > glyphs[groups[^1].Start].Cluster)
+        {
+            groups.Reverse();
+        }
+
+        for (var group = 0; group < groups.Count; group++)
+        {
+            var (start, count) = groups[group];
+            var first = glyphs[start].Cluster;
+            var end = group + 1 < groups.Count ? glyphs[groups[group + 1].Start].Cluster : runEnd;
+            var pen = 0f;
+            var placed = new ShapedGlyph[count];
+            for (var index = 0; index < count; index++)
+            {
+                var glyph = glyphs[start + index];
+                placed[index] = glyph with { Offset = glyph.Offset + new Vector2(pen, 0) };
                 pen += glyph.Advance;
             }
 
@@ -151,7 +182,7 @@ internal sealed class ShapedText
             Clusters.Add(new Cluster(
                 characters[first],
                 last.Index + last.Rune.Utf16SequenceLength,
-                [.. placed],
+                placed,
                 pen + (isConnected ? 0 : _style.Tracking),
                 levels[first],
                 paragraphLevels[first]));
