@@ -47,10 +47,10 @@ internal sealed class ShapedText
         for (var index = 0; index < text.Length; index++)
         {
             // A mark or a joiner stays in the font of the letter it belongs to.
-            var font = characters[index].IsBold ? boldFont : _font;
-            sources[index] = index > 0 && IsAttached(text[index]) && characters[index - 1].IsBold == characters[index].IsBold
+            var isBold = characters[index].IsBold;
+            sources[index] = index > 0 && IsAttached(text[index]) && characters[index - 1].IsBold == isBold
                 ? sources[index - 1]
-                : font.SourceOf(new Rune(text[index]));
+                : (isBold ? boldFont : _font).SourceOf(new Rune(text[index]));
         }
 
         var scripts = ScriptsOf(text);
