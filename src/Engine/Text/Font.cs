@@ -7,17 +7,17 @@ namespace Engine.Text;
 /// <summary>A typeface that borrows the characters it lacks from the system's fonts.</summary>
 public sealed class Font
 {
-    // Glyphs are measured once at this size and scaled.
-    private const float MeasuringSize = 256;
+    // The system's fonts by family and style, so that the characters of one word share a typeface and shape together.
+    private static readonly ConcurrentDictionary<(string, int, int, SKFontStyleSlant), SKTypeface> SystemFonts = new();
 
     private readonly SKTypeface _typeface;
-    private readonly ConcurrentDictionary<Rune, Glyph> _glyphs = new();
+    private readonly ConcurrentDictionary<Rune, SKTypeface> _sources = new();
 
     private Font(SKTypeface typeface)
     {
         _typeface = typeface;
-        using var font = Sized(typeface, MeasuringSize);
-        CapHeight = font.Metrics.CapHeight / MeasuringSize;
+        using var font = Sized(typeface, ShapingFace.MeasuringSize);
+        CapHeight = font.Metrics.CapHeight / ShapingFace.MeasuringSize;
     }
 
     /// <summary>The height of a capital letter at size 1.</summary>
@@ -29,19 +29,19 @@ public sealed class Font
     internal static SKFont Sized(SKTypeface typeface, float size) =>
         new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
-    internal Glyph GlyphOf(Rune character) => _glyphs.GetOrAdd(character, Measure, _typeface);
+    /// <summary>
+    /// This typeface when it has the character, otherwise the system font that the system picks for it, as bold as this.
+    /// </summary>
+    internal SKTypeface SourceOf(Rune character) => _sources.GetOrAdd(character, Find, _typeface);
 
-    private static Glyph Measure(Rune character, SKTypeface own)
+    private static SKTypeface Find(Rune character, SKTypeface own)
     {
-        using var font = Sized(own, MeasuringSize);
-        var typeface = font.ContainsGlyph(character.Value)
-            ? own
-            : SKFontManager.Default.MatchCharacter(character.Value) ?? own;
-        font.Typeface = typeface;
-        var id = font.GetGlyph(character.Value);
-        return new Glyph(typeface, id, font.MeasureText([id]) / MeasuringSize);
-    }
+        using var font = Sized(own, ShapingFace.MeasuringSize);
+        if (font.ContainsGlyph(character.Value) || SKFontManager.Default.MatchCharacter(null, own.FontStyle, null, character.Value) is not { } match)
+        {
+            return own;
+        }
 
-    /// <param name="Advance">The width at size 1.</param>
-    internal readonly record struct Glyph(SKTypeface Typeface, ushort Id, float Advance);
+        return SystemFonts.GetOrAdd((match.FamilyName, match.FontWeight, match.FontWidth, match.FontSlant), match);
+    }
 }

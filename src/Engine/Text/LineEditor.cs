@@ -5,10 +5,15 @@ using Engine.Input;
 namespace Engine.Text;
 
 /// <summary>
-/// One line of text with a caret and a selection. It moves and deletes by whole characters as a reader sees them.
+/// One line of text with a caret and a selection. It moves and deletes by whole characters as a reader sees them;
+/// the arrow keys move the caret to the left or right on the screen, which in right-to-left text is backwards.
 /// </summary>
-internal sealed class LineEditor(int maxLength)
+/// <param name="placeOf">Where on the line the caret stands before a place in the text, from the left.</param>
+internal sealed class LineEditor(int maxLength, Func<int, float> placeOf)
 {
+    // Places nearer than this are one place on the screen.
+    private const float MinStep = 0.5f;
+
     private int _anchor;
 
     public string Text { get; private set; } = "";
@@ -46,11 +51,8 @@ internal sealed class LineEditor(int maxLength)
             case { Text: { } text }:
                 Insert(text);
                 break;
-            case { Key: Key.Left }:
-                MoveCaret(HasSelection && !stroke.Shift ? SelectionStart : Previous, stroke.Shift);
-                break;
-            case { Key: Key.Right }:
-                MoveCaret(HasSelection && !stroke.Shift ? SelectionEnd : Next, stroke.Shift);
+            case { Key: Key.Left or Key.Right }:
+                MoveAcross(stroke.Key == Key.Right ? 1 : -1, stroke.Shift);
                 break;
             case { Key: Key.Home or Key.End }:
                 MoveCaret(stroke.Key == Key.Home ? 0 : Text.Length, stroke.Shift);
@@ -63,6 +65,24 @@ internal sealed class LineEditor(int maxLength)
                 HandleShortcut(stroke.Key, clipboard);
                 break;
         }
+    }
+
+    /// <param name="direction">1 to the right, -1 to the left.</param>
+    private void MoveAcross(int direction, bool extendSelection)
+    {
+        if (HasSelection && !extendSelection)
+        {
+            var ends = new[] { SelectionStart, SelectionEnd };
+            MoveCaret(direction > 0 ? ends.MaxBy(placeOf) : ends.MinBy(placeOf), extendSelection: false);
+            return;
+        }
+
+        // The nearest place on that side, whichever way the text around it reads.
+        var here = placeOf(Caret);
+        var beyond = Stops.Where(stop => (placeOf(stop) - here) * direction > MinStep)
+            .DefaultIfEmpty(Caret)
+            .MinBy(stop => (placeOf(stop) - here) * direction);
+        MoveCaret(beyond, extendSelection);
     }
 
     private void HandleShortcut(Key key, IClipboard clipboard)

@@ -35,7 +35,7 @@ internal sealed class TextBlock : IDisposable
         }
 
         var x = point.X - LineOrigin(line).X;
-        return Layout.Lines[line].Find(cell => cell.X <= x && x < cell.Right).Character.Link;
+        return Layout.Lines[line].Find(cell => cell.X <= x && x < cell.Right).Cluster?.Character.Link;
     }
 
     public void Dispose()
@@ -49,24 +49,30 @@ internal sealed class TextBlock : IDisposable
     private IEnumerable<Run> BuildRuns(int line)
     {
         var origin = LineOrigin(line) + new Vector2(0, Layout.Baseline);
-        var groups =
-            Layout.Lines[line].GroupBy(cell => (cell.Glyph.Typeface, cell.Character.Color, cell.Character.Link));
+        var size = Layout.FontSize;
+        var groups = Layout.Lines[line]
+            .GroupBy(cell => (cell.Cluster.Glyphs[0].Face, cell.Character.Color, cell.Character.Link));
         foreach (var group in groups)
         {
-            var (typeface, color, link) = group.Key;
-            using var font = Font.Sized(typeface, Layout.FontSize);
+            var (face, color, link) = group.Key;
+            var glyphs = group.SelectMany(cell => cell.Cluster.Glyphs.Select(glyph => (cell.X, Glyph: glyph))).ToList();
+            using var font = Font.Sized(face.Typeface, size);
             using var builder = new SKTextBlobBuilder();
-            builder.AddHorizontalRun(
-                [.. group.Select(cell => cell.Glyph.Id)], font, [.. group.Select(cell => origin.X + cell.X)], origin.Y);
+            builder.AddPositionedRun(
+                [.. glyphs.Select(placed => placed.Glyph.Id)],
+                font,
+                [.. glyphs.Select(placed => new SKPoint(
+                    origin.X + placed.X + placed.Glyph.Offset.X * size,
+                    origin.Y + placed.Glyph.Offset.Y * size))]);
 
-            var underlineTop = origin.Y + Layout.FontSize * 0.12f;
+            var underlineTop = origin.Y + size * 0.12f;
             SKRect? underline = link is null
                 ? null
                 : new SKRect(
                     origin.X + group.First().X,
                     underlineTop,
                     origin.X + group.Last().Right,
-                    underlineTop + Layout.FontSize * 0.06f);
+                    underlineTop + size * 0.06f);
             yield return new Run(builder.Build()!, color, underline);
         }
     }

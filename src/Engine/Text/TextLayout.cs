@@ -1,31 +1,29 @@
-using System.Text;
-using Engine.Content;
-
 namespace Engine.Text;
 
 /// <summary>
-/// Characters broken into lines at one size. Coordinates run right and down from the block's top left.
+/// A shaped text broken into lines at one size, each line in the order it is seen. Coordinates run right and down
+/// from the block's top left.
 /// </summary>
 internal sealed class TextLayout
 {
-    private static readonly Rune Ellipsis = new('…');
-
-    private readonly Font _font;
-    private readonly Font _boldFont;
+    private readonly ShapedText _text;
     private readonly TextStyle _style;
+    private readonly List<List<Cluster>> _written = [[]];
+    private float _lastWidth;
 
-    public TextLayout(List<StyledCharacter> characters, TextStyle style, float size, float wrapWidth)
+    public TextLayout(ShapedText text, TextStyle style, float size, float wrapWidth)
     {
-        _font = ContentStore.Current.LoadFont(style.Font);
-        _boldFont = style.BoldFont is null ? _font : ContentStore.Current.LoadFont(style.BoldFont);
+        _text = text;
         _style = style;
         FontSize = size;
-        BreakIntoLines(characters, wrapWidth);
+        BreakIntoLines(wrapWidth);
+        Arrange();
     }
 
     public float FontSize { get; }
 
-    public List<List<Cell>> Lines { get; } = [[]];
+    /// <summary>The lines from the top, each from the left.</summary>
+    public List<List<Cell>> Lines { get; } = [];
 
     /// <summary>A word was too long for a line of its own.</summary>
     public bool SplitsWord { get; private set; }
@@ -35,7 +33,7 @@ internal sealed class TextLayout
     public float LineHeight => FontSize * _style.LineHeight;
 
     /// <summary>From the top of a line; puts capital letters in its middle.</summary>
-    public float Baseline => (LineHeight + _font.CapHeight * FontSize) / 2;
+    public float Baseline => (LineHeight + _text.CapHeight * FontSize) / 2;
 
     public Vector2 Size => new(Lines.Max(WidthOf), Lines.Count * LineHeight);
 
@@ -44,68 +42,136 @@ internal sealed class TextLayout
     /// <summary>Drops what does not fit and ends what is left with an ellipsis.</summary>
     public void ShortenTo(Vector2 room)
     {
-        var lineCount = Math.Clamp((int)(room.Y / LineHeight), 1, Lines.Count);
-        var last = Lines[lineCount - 1];
-        if (lineCount == Lines.Count && WidthOf(last) <= room.X)
+        var lineCount = Math.Clamp((int)(room.Y / LineHeight), 1, _written.Count);
+        var last = _written[lineCount - 1];
+        if (lineCount == _written.Count && WidthOf(last) <= room.X)
         {
             return;
         }
 
         IsShortened = true;
-        Lines.RemoveRange(lineCount, Lines.Count - lineCount);
-        var ellipsis = Measure(new StyledCharacter(Ellipsis, int.MaxValue));
-        last.RemoveAll(cell => cell.Right + ellipsis.Width > room.X);
-        last.Add(ellipsis with { X = WidthOf(last) });
+        _written.RemoveRange(lineCount, _written.Count - lineCount);
+        var ellipsis = _text.EllipsisFor(last.Count > 0 ? last[0].ParagraphLevel : (byte)0);
+        while (last.Count > 0 && WidthOf(last) + WidthOf(ellipsis) > room.X)
+        {
+            last.RemoveAt(last.Count - 1);
+        }
+
+        last.Add(ellipsis);
+        Arrange();
     }
 
-    private void BreakIntoLines(List<StyledCharacter> characters, float wrapWidth)
+    /// <summary>Where the caret stands before a place in the source text, from the line's left.</summary>
+    /// <remarks>Before a character is on its leading side: its left in left-to-right text, its right otherwise.</remarks>
+    public float CaretX(int line, int index)
     {
-        foreach (var character in characters)
+        var cells = Lines[line];
+        foreach (var cell in cells)
         {
-            if (character.Rune.Value == '\n' && float.IsFinite(wrapWidth))
+            if (cell.Cluster.Holds(index))
             {
-                Lines.Add([]);
+                return cell.Cluster.IsRightToLeft ? cell.Right : cell.X;
+            }
+        }
+
+        // After the last character, on its trailing side.
+        var written = _written[line];
+        var last = cells.Find(cell => written.Count > 0 && cell.Cluster == written[^1]);
+        return last.Cluster is null ? 0 : last.Cluster.IsRightToLeft ? last.X : last.Right;
+    }
+
+    /// <summary>The stretches of a line, from the left, that show the characters from one place to another.</summary>
+    public List<(float Left, float Right)> Spans(int line, int start, int end)
+    {
+        var spans = new List<(float Left, float Right)>();
+        foreach (var cell in Lines[line].Where(cell => cell.Cluster.SourceStart < end && start < cell.Cluster.SourceEnd))
+        {
+            if (spans.Count > 0 && Math.Abs(spans[^1].Right - cell.X) < 0.01f)
+            {
+                spans[^1] = (spans[^1].Left, cell.Right);
+            }
+            else
+            {
+                spans.Add((cell.X, cell.Right));
+            }
+        }
+
+        return spans;
+    }
+
+    private float WidthOf(Cluster cluster) => cluster.Advance * FontSize;
+
+    private float WidthOf(List<Cluster> line) => line.Sum(WidthOf);
+
+    private void BreakIntoLines(float wrapWidth)
+    {
+        foreach (var cluster in _text.Clusters)
+        {
+            if (cluster.IsLineBreak)
+            {
+                _written.Add([]);
+                _lastWidth = 0;
                 continue;
             }
 
-            var cell = Measure(Rune.IsControl(character.Rune) ? character with { Rune = new Rune(' ') } : character);
-            if (!cell.IsSpace && Lines[^1].Count > 0 && WidthOf(Lines[^1]) + cell.Width > wrapWidth)
+            var width = WidthOf(cluster);
+            if (!cluster.IsSpace && _written[^1].Count > 0 && _lastWidth + width > wrapWidth)
             {
                 CarryLastWordOver();
             }
 
-            Append(cell);
+            _written[^1].Add(cluster);
+            _lastWidth += width;
         }
     }
 
     private void CarryLastWordOver()
     {
-        var line = Lines[^1];
-        var space = line.FindLastIndex(cell => cell.IsSpace);
-        Lines.Add([]);
+        var line = _written[^1];
+        var space = line.FindLastIndex(cluster => cluster.IsSpace);
+        _written.Add([]);
+        _lastWidth = 0;
         if (space < 0)
         {
             SplitsWord = true;
             return;
         }
 
-        line[(space + 1)..].ForEach(Append);
+        _written[^1].AddRange(line[(space + 1)..]);
+        _lastWidth = WidthOf(_written[^1]);
         line.RemoveRange(space, line.Count - space);
     }
 
-    private void Append(Cell cell) => Lines[^1].Add(cell with { X = WidthOf(Lines[^1]) });
-
-    private Cell Measure(StyledCharacter character)
+    /// <summary>Puts each line in the order it is seen, the spaces at its end going the paragraph's way.</summary>
+    private void Arrange()
     {
-        var glyph = (character.IsBold ? _boldFont : _font).GlyphOf(character.Rune);
-        return new Cell(character, glyph, 0, (glyph.Advance + _style.Tracking) * FontSize);
+        Lines.Clear();
+        foreach (var line in _written)
+        {
+            var levels = line.Select(cluster => cluster.Level).ToArray();
+            for (var index = line.Count - 1; index >= 0 && line[index].IsSpace; index--)
+            {
+                levels[index] = line[index].ParagraphLevel;
+            }
+
+            var cells = new List<Cell>(line.Count);
+            var x = 0f;
+            foreach (var place in Bidi.VisualOrder(levels))
+            {
+                var width = WidthOf(line[place]);
+                cells.Add(new Cell(line[place], x, width));
+                x += width;
+            }
+
+            Lines.Add(cells);
+        }
     }
 
-    /// <summary>A character's place in its line.</summary>
-    public readonly record struct Cell(StyledCharacter Character, Font.Glyph Glyph, float X, float Width)
+    /// <summary>A cluster's place in its line.</summary>
+    public readonly record struct Cell(Cluster Cluster, float X, float Width)
     {
         public float Right => X + Width;
 
-        public bool IsSpace => Character.Rune.Value == ' ';
+        public StyledCharacter Character => Cluster.Character;
     }
 }

@@ -95,10 +95,10 @@ public sealed class Label : Widget
     private TextLayout LayOut(Vector2 room)
     {
         room.Y = FitsHeight ? float.MaxValue : room.Y;
-        var characters = RichText.Parse(Text, IsRich);
+        var text = ShapedText.Of(Text, IsRich, Style, keepsLineBreaks: Wraps);
         for (var scale = 1f; ; scale = Math.Max(scale * ShrinkStep, MinScale))
         {
-            var layout = new TextLayout(characters, Style, Style.Size * scale, Wraps ? room.X : float.PositiveInfinity);
+            var layout = new TextLayout(text, Style, Style.Size * scale, Wraps ? room.X : float.PositiveInfinity);
             var isTooHigh = layout.Lines.Count > 1 && layout.Size.Y > room.Y;
             if (!isTooHigh && !layout.SplitsWord && (Wraps || layout.Size.X <= room.X))
             {

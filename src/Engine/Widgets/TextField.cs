@@ -19,7 +19,7 @@ public sealed class TextField : Widget
     /// <param name="padding">Room left and right of the text.</param>
     public TextField(TextStyle style, int maxLength, float padding = 0)
     {
-        _editor = new LineEditor(maxLength);
+        _editor = new LineEditor(maxLength, XOf);
         _label = new Label(style) { Wraps = false, MinScale = 0.3f, Place = Place.Fill(padding, 0, padding, 0) };
         CatchesPointer = true;
         this.With(_label);
@@ -82,9 +82,12 @@ public sealed class TextField : Widget
 
         var height = _label.Block.Layout.LineHeight;
         var top = (Size.Y - height) / 2;
-        var (left, right) = (XOf(_editor.SelectionStart), XOf(_editor.SelectionEnd));
-        painter.Surface.DrawRect(
-            new SKRect(left, top, right, top + height), painter.Brush(CaretColor.WithAlpha(0.35f)));
+        var selection = painter.Brush(CaretColor.WithAlpha(0.35f));
+        foreach (var (left, right) in _label.Block.Layout.Spans(0, _editor.SelectionStart, _editor.SelectionEnd))
+        {
+            painter.Surface.DrawRect(new SKRect(LineStart + left, top, LineStart + right, top + height), selection);
+        }
+
         if ((Time.Real - _lastEdit) % (2 * BlinkSeconds) < BlinkSeconds)
         {
             painter.Surface.DrawRect(
@@ -99,12 +102,8 @@ public sealed class TextField : Widget
         _lastEdit = Time.Real;
     }
 
-    private float XOf(int index)
-    {
-        var block = _label.Block;
-        var line = block.Layout.Lines[0];
-        var next = line.FindIndex(cell => cell.Character.Index >= index);
-        var lineStart = (Size.X - _label.Size.X) / 2 + block.LineOrigin(0).X;
-        return lineStart + (next < 0 ? TextLayout.WidthOf(line) : line[next].X);
-    }
+    /// <summary>The left of the text's line, in the field's own space.</summary>
+    private float LineStart => (Size.X - _label.Size.X) / 2 + _label.Block.LineOrigin(0).X;
+
+    private float XOf(int index) => LineStart + _label.Block.Layout.CaretX(0, index);
 }

@@ -57,4 +57,71 @@ public sealed class TextTests
         stage.Tap(Key.Control, Key.V);
         Assert.Equal("名前でЯéz", field.Text);
     }
+
+    [Fact]
+    public void Latin_pairs_are_kerned_by_the_font()
+    {
+        using var stage = new Stage();
+
+        float WidthOf(string text) =>
+            stage.Put(new Label(Style, text) { Place = Place.Sized(2000, 70), Wraps = false }).TextWidth;
+
+        Assert.True(WidthOf("AVAVAV") < 3 * (WidthOf("A") + WidthOf("V")) - 1);
+    }
+
+    [Theory]
+    [InlineData("שרה 42", new[] { 4, 5, 3, 2, 1, 0 })]
+    [InlineData("abc אב", new[] { 0, 1, 2, 3, 5, 4 })]
+    public void A_right_to_left_name_is_drawn_from_the_right_with_its_numbers_left_to_right(string name, int[] seen)
+    {
+        using var stage = new Stage();
+
+        var label = stage.Put(new Label(Style, name) { Place = Place.Sized(400, 70) });
+
+        Assert.Equal(seen, label.Block.Layout.Lines[0].Select(cell => cell.Character.Index));
+    }
+
+    [Theory]
+    [InlineData("Zoe\u0308", 3)]
+    [InlineData("שָׁלוֹם", 4)]
+    public void Combining_marks_stay_on_their_letters(string name, int letters)
+    {
+        using var stage = new Stage();
+
+        var label = stage.Put(new Label(Style, name) { Place = Place.Sized(400, 70) });
+
+        Assert.Equal(letters, label.Block.Layout.Lines[0].Count);
+    }
+
+    [Fact]
+    public void A_long_right_to_left_name_ends_in_an_ellipsis_on_its_left()
+    {
+        using var stage = new Stage();
+
+        var label = stage.Put(new Label(Style, "שרה כהן לוי אברהם יצחק יעקב") { Place = Place.Sized(200, 50), Wraps = false });
+
+        Assert.True(label.IsShortened);
+        var line = label.Block.Layout.Lines[0];
+        Assert.Equal('…', line[0].Character.Rune.Value);
+        Assert.True(TextLayout.WidthOf(line) <= 200);
+        Assert.Equal(0, line[^1].Character.Index);
+    }
+
+    [Fact]
+    public void The_arrow_keys_move_the_caret_the_way_they_point_in_right_to_left_text()
+    {
+        using var stage = new Stage();
+        var field = stage.Put(new TextField(Style, maxLength: 10));
+        field.Focus();
+
+        // The caret ends on the left of a right-to-left word; one step right puts it before its last letter.
+        stage.Type("אבג");
+        stage.Tap(Key.Right);
+        stage.Tap(Key.Backspace);
+        Assert.Equal("אג", field.Text);
+
+        stage.Tap(Key.Shift, Key.Left);
+        stage.Tap(Key.Delete);
+        Assert.Equal("א", field.Text);
+    }
 }
