@@ -22,14 +22,15 @@ public sealed class LeaderboardSettings : ILeaderboardSettingsProvider
     /// <exception cref="StartupException">The variable holds a plain http address.</exception>
     public LeaderboardSettings OverriddenBy(Func<string, string?> getVariable)
     {
-        if (getVariable(UrlVariable) is { Length: > 0 } url && IsPlainHttp(url))
+        var url = getVariable(UrlVariable) is { Length: > 0 } overriding ? overriding : null;
+        if (url is not null && IsPlainHttp(url))
         {
             throw new StartupException(Refusal(UrlVariable));
         }
 
         return new LeaderboardSettings
         {
-            _leaderboardUrl = getVariable(UrlVariable) is { Length: > 0 } overriding ? overriding : _leaderboardUrl,
+            _leaderboardUrl = url ?? _leaderboardUrl,
             _apiKey = getVariable(ApiKeyVariable) is { Length: > 0 } key ? key : _apiKey,
         };
     }
