@@ -21,13 +21,16 @@ public sealed class LeaderboardService(ILeaderboardSettingsProvider settings, IW
     private readonly string _leaderboardUrl = settings.GetUrl();
     private readonly string _apiKey = settings.GetApiKey();
 
+    // A user name and password may be written into the address; the log gets it without them.
+    private readonly string _loggedUrl = WebAddress.WithoutCredentials(settings.GetUrl());
+
     public async Task<LeaderBoard?> GetLeaderboardAsync(string userId, int skip, int count, byte type)
     {
         try
         {
             var id = Uri.EscapeDataString(userId);
-            var url = string.Format(CultureInfo.InvariantCulture, GetUrlFormat, _leaderboardUrl, id, skip, count, type);
-            Log.Info($"Запрос лидерборда: [{url}]");
+            var url = PageAddress(_leaderboardUrl, id, skip, count, type);
+            Log.Info($"Запрос лидерборда: [{PageAddress(_loggedUrl, id, skip, count, type)}]");
 
             var result = await web.SendAsync(Call(HttpMethod.Get, url));
             if (result.Outcome == WebOutcome.Success)
@@ -74,10 +77,18 @@ public sealed class LeaderboardService(ILeaderboardSettingsProvider settings, IW
         return false;
     }
 
+    private static string PageAddress(string baseUrl, string id, int skip, int count, byte type) =>
+        string.Format(CultureInfo.InvariantCulture, GetUrlFormat, baseUrl, id, skip, count, type);
+
     private WebCall Call(HttpMethod method, string url) =>
         new(method, url, Timeout) { Headers = new Dictionary<string, string> { [ApiKeyHeader] = _apiKey } };
 
-    // An error's text may quote the request or the answer, and with them the access key.
-    private void LogFailure(string message) =>
-        Log.Error(string.IsNullOrEmpty(_apiKey) ? message : message.Replace(_apiKey, "***", StringComparison.Ordinal));
+    // An error's text may quote the request or the answer, and with them the access key or the whole address.
+    private void LogFailure(string message)
+    {
+        var shown = string.IsNullOrEmpty(_leaderboardUrl)
+            ? message
+            : message.Replace(_leaderboardUrl, _loggedUrl, StringComparison.Ordinal);
+        Log.Error(string.IsNullOrEmpty(_apiKey) ? shown : shown.Replace(_apiKey, "***", StringComparison.Ordinal));
+    }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Web;
 using Engine.Hosting;
+using Gameplay.UI.Leaderboard;
 using Leaderboard;
 using Newtonsoft.Json;
 
@@ -14,7 +15,7 @@ namespace StandIns.Boards;
 /// <param name="file">Where the posted scores are kept.</param>
 public sealed class LocalLeaderboard(string file, IWebClient network) : IWebClient
 {
-    public const string Address = "local://leaderboard";
+    public const string Address = LeaderboardSettings.LocalAddress;
 
     private readonly Lock _gate = new();
     private ScoreFile? _scores;

@@ -31,6 +31,21 @@ public sealed class LeaderboardClientTests
         Assert.Contains($"\nApiKey: {Key}\n", request);
     }
 
+    [Fact]
+    public void A_user_and_password_in_the_address_stay_out_of_the_log()
+    {
+        using var server = new LoopbackServer(Answer("""{"users":[],"totalCount":0}"""));
+        var withCredentials = server.Url.Replace("https://", "https://tok:URLSECRET-55@", StringComparison.Ordinal);
+        using var client = new Client(server, address: withCredentials);
+
+        Assert.NotNull(client.Read());
+
+        var shown = server.Url.Replace("https://", "https://***@", StringComparison.Ordinal);
+        Assert.Contains(client.Host.Logged, line => line.Message == $"Запрос лидерборда: [{shown}?id=me&skip=8&count=106&type=10]");
+        Assert.All(client.Host.Logged, line => Assert.DoesNotContain("tok", line.Message));
+        Assert.All(client.Host.Logged, line => Assert.DoesNotContain("URLSECRET", line.Message));
+    }
+
     [Theory]
     [InlineData("204 No Content", true)]
     [InlineData("401 Unauthorized", false)]
@@ -132,13 +147,14 @@ public sealed class LeaderboardClientTests
         private readonly HttpWebClient _web;
         private readonly LeaderboardService _service;
 
-        public Client(LoopbackServer server, bool isTrusted = true, LoopbackServer? alsoTrusted = null)
+        public Client(
+            LoopbackServer server, bool isTrusted = true, LoopbackServer? alsoTrusted = null, string? address = null)
         {
             var trust = server.Trust;
             trust.CustomTrustStore.AddRange(alsoTrusted?.Trust.CustomTrustStore ?? []);
             _web = new HttpWebClient(isTrusted ? trust : null);
             var settings = new LeaderboardSettings()
-                .OverriddenBy(variable => variable == LeaderboardSettings.UrlVariable ? server.Url : Key);
+                .OverriddenBy(variable => variable == LeaderboardSettings.UrlVariable ? address ?? server.Url : Key);
             _service = new LeaderboardService(settings, this);
         }
 

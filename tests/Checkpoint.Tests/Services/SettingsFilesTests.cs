@@ -45,33 +45,46 @@ public sealed class SettingsFilesTests
 
     [Theory]
     [InlineData("https://scores.example/board", null)]
+    [InlineData("HTTPS://scores.example/board", null)]
+    [InlineData("https://tok:pw@scores.example:8443/board", null)]
     [InlineData("local://leaderboard", null)]
-    [InlineData("http://scores.example/board", "LeaderboardUrl is a plain http address")]
-    [InlineData("HTTP://scores.example/board", "LeaderboardUrl is a plain http address")]
-    public void The_leaderboard_is_never_given_a_plain_http_address_in_its_file(string address, string? refusal)
+    [InlineData("", null)]
+    [InlineData("http://scores.example/board", PlainHttp)]
+    [InlineData("HTTP://scores.example/board", PlainHttp)]
+    [InlineData("http:scores.example:8080/board", Unusable)]
+    [InlineData("//scores.example:8080/board", Unusable)]
+    [InlineData("scores.example:8080/board", Unusable)]
+    [InlineData("ftp://scores.example/board", Unusable)]
+    [InlineData("https://", Unusable)]
+    [InlineData(" https://scores.example/board", Unusable)]
+    [InlineData("https://scores.example/board?season=2", Unusable)]
+    [InlineData("https://scores.example/board#top", Unusable)]
+    [InlineData("local://leaderboard/", Unusable)]
+    public void The_leaderboard_takes_only_an_https_base_address(string address, string? refusal)
     {
         using var stage = new Stage();
         stage.Host.PutContent("Settings/Leaderboard.json", $$"""{"LeaderboardUrl":"{{address}}","ApiKey":"k"}""");
+        var fromVariable = () => new LeaderboardSettings().OverriddenBy(
+            variable => variable == LeaderboardSettings.UrlVariable ? address : "k");
 
         if (refusal is null)
         {
             Assert.Equal(address, SettingsFiles.Read<LeaderboardSettings>("Leaderboard").GetUrl());
+            Assert.Equal(address, fromVariable().GetUrl());
             return;
         }
 
         var error = Assert.Throws<ContentException>(() => SettingsFiles.Read<LeaderboardSettings>("Leaderboard"));
-        Assert.StartsWith($"The content file 'Settings/Leaderboard.json' cannot be used: {refusal}", error.Message);
-        Assert.DoesNotContain("scores.example", error.Message, StringComparison.Ordinal);
+        Assert.Equal(
+            $"The content file 'Settings/Leaderboard.json' cannot be used: LeaderboardUrl {refusal}", error.Message);
+        Assert.Equal($"{LeaderboardSettings.UrlVariable} {refusal}", Assert.Throws<StartupException>(fromVariable).Message);
     }
 
-    [Fact]
-    public void Nor_in_the_variable_that_overrides_it()
-    {
-        var settings = new LeaderboardSettings();
+    private const string PlainHttp =
+        "is a plain http address, and the leaderboard takes only https, so that its access key is never sent " +
+        "unencrypted.";
 
-        var error = Assert.Throws<StartupException>(() => settings.OverriddenBy(
-            variable => variable == LeaderboardSettings.UrlVariable ? "http://scores.example/board" : "k"));
-
-        Assert.StartsWith($"{LeaderboardSettings.UrlVariable} is a plain http address", error.Message);
-    }
+    private const string Unusable =
+        "is not an address the leaderboard can use: it must be empty, local://leaderboard, or an https address " +
+        "with a host and no query or fragment, such as https://scores.example/board.";
 }
