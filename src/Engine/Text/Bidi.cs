@@ -155,7 +155,8 @@ internal static class Bidi
         type is BidiClass.LRE or BidiClass.RLE or BidiClass.LRO or BidiClass.RLO or BidiClass.PDF or BidiClass.PDI ||
         IsIsolateInitiator(type);
 
-    private static bool IsSpaceAtLineEnd(BidiClass type) =>
+    /// <summary>What goes back to the paragraph's level at a line's end or before a separator.</summary>
+    public static bool IsSpaceAtLineEnd(BidiClass type) =>
         type is BidiClass.WS or BidiClass.PDI || IsIsolateInitiator(type) || IsRemoved(type);
 
     private static bool IsLeftToRightOnly(ReadOnlySpan<BidiClass> classes)
