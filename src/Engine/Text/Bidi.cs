@@ -122,7 +122,7 @@ internal static class Bidi
         // From the highest level down to the lowest odd one on the line, every stretch at that level or above turns
         // round. A line all at an even level above the paragraph's, such as numbers in right-to-left text, turns
         // round an even number of times: not at all.
-        for (var level = highest; level >= lowestOdd && level > 0; level--)
+        for (var level = highest; level >= lowestOdd; level--)
         {
             for (var start = 0; start < order.Length; start++)
             {

@@ -14,17 +14,24 @@ internal sealed class BidiParagraph
     // The depth of nested brackets that pair at most; past it no further bracket of the sequence pairs.
     private const int MaxBracketDepth = 63;
 
+    // The classes as written, and as the steps resolve them one after another.
     private readonly BidiClass[] _original;
     private readonly BidiClass[] _types;
     private readonly int[] _text;
+
     // The levels the explicit steps give, which the sequences' edges are found from, and the levels resolved.
     private readonly byte[] _levels;
     private readonly byte[] _resolved;
 
     // For each isolate initiator, the place of its matching PDI, or -1 when the paragraph ends first.
     private readonly int[] _matchingPdi;
-    private readonly int[] _runOf;
+
+    // The level runs, the run each character is in, and which runs already belong to a sequence.
     private readonly List<(int Start, int End)> _runs = [];
+    private readonly int[] _runOf;
+    private readonly bool[] _chained;
+
+    // The places of the characters of the isolating run sequence being resolved.
     private readonly int[] _sequence;
     private readonly DirectionalStatus[] _stack = new DirectionalStatus[MaxDepth + 2];
     private readonly (int Match, int Place)[] _openBrackets = new (int, int)[MaxBracketDepth];
@@ -41,6 +48,7 @@ internal sealed class BidiParagraph
         _resolved = new byte[capacity];
         _matchingPdi = new int[capacity];
         _runOf = new int[capacity];
+        _chained = new bool[capacity];
         _sequence = new int[capacity];
     }
 
@@ -201,11 +209,9 @@ internal sealed class BidiParagraph
                     Override(index, _stack[depth - 1]);
                     break;
 
-                case BidiClass.PDF:
-                    if (overflowIsolates > 0)
-                    {
-                    }
-                    else if (overflowEmbeddings > 0)
+                // Inside an isolate that overflowed it ends nothing, and it never ends an isolate.
+                case BidiClass.PDF when overflowIsolates == 0:
+                    if (overflowEmbeddings > 0)
                     {
                         overflowEmbeddings--;
                     }
@@ -214,6 +220,9 @@ internal sealed class BidiParagraph
                         depth--;
                     }
 
+                    break;
+
+                case BidiClass.PDF:
                     break;
 
                 case BidiClass.B:
@@ -273,7 +282,8 @@ internal sealed class BidiParagraph
     /// </summary>
     private void ResolveIsolatingRunSequences(byte paragraphLevel)
     {
-        Span<bool> chained = _runs.Count <= 256 ? stackalloc bool[_runs.Count] : new bool[_runs.Count];
+        var chained = _chained.AsSpan(0, _runs.Count);
+        chained.Clear();
         for (var first = 0; first < _runs.Count; first++)
         {
             if (chained[first])
