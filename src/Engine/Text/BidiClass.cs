@@ -44,4 +44,31 @@ internal enum BidiClass : byte
 
     /// <summary>Other neutrals: punctuation and symbols.</summary>
     ON,
+
+    /// <summary>Starts an embedding that reads left to right.</summary>
+    LRE,
+
+    /// <summary>Starts a stretch whose characters all read left to right, whatever they are.</summary>
+    LRO,
+
+    /// <summary>Starts an embedding that reads right to left.</summary>
+    RLE,
+
+    /// <summary>Starts a stretch whose characters all read right to left, whatever they are.</summary>
+    RLO,
+
+    /// <summary>Ends the last embedding or override.</summary>
+    PDF,
+
+    /// <summary>Starts an isolate that reads left to right: what it holds leaves the text around it alone.</summary>
+    LRI,
+
+    /// <summary>Starts an isolate that reads right to left.</summary>
+    RLI,
+
+    /// <summary>Starts an isolate that takes the direction of its first strong character.</summary>
+    FSI,
+
+    /// <summary>Ends the last isolate.</summary>
+    PDI,
 }

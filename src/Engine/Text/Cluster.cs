@@ -8,13 +8,17 @@ namespace Engine.Text;
 /// <param name="Glyphs">Left to right, each placed from the cluster's left edge.</param>
 /// <param name="Level">Even reads left to right, odd right to left.</param>
 /// <param name="ParagraphLevel">The level of the paragraph around it.</param>
+/// <param name="LineEndClass">
+/// Its bidirectional class where a line ends: a tab or a space there goes back to the paragraph's level.
+/// </param>
 internal sealed record Cluster(
     StyledCharacter Character,
     int SourceEnd,
     ShapedGlyph[] Glyphs,
     float Advance,
     byte Level,
-    byte ParagraphLevel)
+    byte ParagraphLevel,
+    BidiClass LineEndClass)
 {
     public int SourceStart => Character.Index;
 

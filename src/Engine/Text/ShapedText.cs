@@ -34,16 +34,20 @@ internal sealed class ShapedText
         _font = ContentStore.Current.LoadFont(style.Font);
         var boldFont = style.BoldFont is null ? _font : ContentStore.Current.LoadFont(style.BoldFont);
         var text = new int[characters.Count];
+        var classes = new BidiClass[characters.Count];
         for (var index = 0; index < text.Length; index++)
         {
             var rune = characters[index].Rune;
             var isBreak = rune.Value == '\n' && keepsLineBreaks;
             text[index] = isBreak || !Rune.IsControl(rune) ? rune.Value : ' ';
             characters[index] = characters[index] with { Rune = new Rune(text[index]) };
+
+            // A tab is drawn as a space but still parts the line's segments, each ordered on its own.
+            classes[index] = BidiClasses.Of(rune.Value) == BidiClass.S ? BidiClass.S : BidiClasses.Of(text[index]);
         }
 
         var (levels, paragraphLevels) = (new byte[text.Length], new byte[text.Length]);
-        Bidi.Resolve(text, levels, paragraphLevels);
+        Bidi.Resolve(classes, text, levels, paragraphLevels, ParagraphDirection.FromText);
         var sources = new SKTypeface[text.Length];
         for (var index = 0; index < text.Length; index++)
         {
@@ -66,7 +70,8 @@ internal sealed class ShapedText
 
             var glyphs = ShapingFace.Of(sources[start])
                 .Shape(text, start, end - start, scripts[start], levels[start] % 2 == 1);
-            AddClusters(characters, glyphs, end, levels, paragraphLevels, ConnectedScripts.Contains(scripts[start]));
+            AddClusters(characters, glyphs, end, classes, levels, paragraphLevels,
+                ConnectedScripts.Contains(scripts[start]));
             start = end;
         }
 
@@ -145,6 +150,7 @@ internal sealed class ShapedText
         List<StyledCharacter> characters,
         List<ShapedGlyph> glyphs,
         int runEnd,
+        BidiClass[] classes,
         byte[] levels,
         byte[] paragraphLevels,
         bool isConnected)
@@ -190,7 +196,31 @@ internal sealed class ShapedText
                 placed,
                 pen + (isConnected ? 0 : _style.Tracking),
                 levels[first],
-                paragraphLevels[first]));
+                paragraphLevels[first],
+                LineEndClass(classes.AsSpan(first, end - first))));
         }
+    }
+
+    /// <summary>
+    /// What a cluster counts as where a line ends: a separator when it holds one, a space when all it holds is
+    /// space, isolate or formatting characters, and otherwise its first character.
+    /// </summary>
+    private static BidiClass LineEndClass(ReadOnlySpan<BidiClass> classes)
+    {
+        var separator = classes.IndexOfAny(BidiClass.S, BidiClass.B);
+        if (separator >= 0)
+        {
+            return classes[separator];
+        }
+
+        foreach (var type in classes)
+        {
+            if (!Bidi.IsSpaceAtLineEnd(type))
+            {
+                return classes[0];
+            }
+        }
+
+        return BidiClass.WS;
     }
 }

@@ -120,16 +120,25 @@ internal sealed class TextLayout
         line.RemoveRange(space, line.Count - space);
     }
 
-    /// <summary>Puts each line in the order it is seen, the spaces at its end going the paragraph's way.</summary>
+    /// <summary>
+    /// Puts each line in the order it is seen: the tabs, and the spaces before them and at the line's end, go the
+    /// paragraph's way, and then each stretch of text turns round as its level says.
+    /// </summary>
     private void Arrange()
     {
         Lines.Clear();
         foreach (var line in _written)
         {
-            var levels = line.Select(cluster => cluster.Level).ToArray();
-            for (var index = line.Count - 1; index >= 0 && line[index].IsSpace; index--)
+            var levels = new byte[line.Count];
+            var classes = new BidiClass[line.Count];
+            for (var index = 0; index < line.Count; index++)
             {
-                levels[index] = line[index].ParagraphLevel;
+                (levels[index], classes[index]) = (line[index].Level, line[index].LineEndClass);
+            }
+
+            if (line.Count > 0)
+            {
+                Bidi.ResetLineEnd(classes, levels, line[0].ParagraphLevel);
             }
 
             var cells = new List<Cell>(line.Count);

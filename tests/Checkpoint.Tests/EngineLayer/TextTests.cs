@@ -3,6 +3,7 @@ using Engine;
 using Engine.Input;
 using Engine.Text;
 using Engine.Widgets;
+using SkiaSharp;
 
 namespace Checkpoint.Tests.EngineLayer;
 
@@ -72,6 +73,9 @@ public sealed class TextTests
     [Theory]
     [InlineData("שרה 42", new[] { 4, 5, 3, 2, 1, 0 })]
     [InlineData("abc אב", new[] { 0, 1, 2, 3, 5, 4 })]
+    [InlineData("٧٨٦", new[] { 0, 1, 2 })]
+    // A tab parts the line: the Hebrew words on either side of it are ordered each on its own.
+    [InlineData("a אב\tגד", new[] { 0, 1, 3, 2, 4, 6, 5 })]
     public void A_right_to_left_name_is_drawn_from_the_right_with_its_numbers_left_to_right(string name, int[] seen)
     {
         using var stage = new Stage();
@@ -79,6 +83,47 @@ public sealed class TextTests
         var label = stage.Put(new Label(Style, name) { Place = Place.Sized(400, 70) });
 
         Assert.Equal(seen, label.Block.Layout.Lines[0].Select(cell => cell.Character.Index));
+    }
+
+    [Fact]
+    public void A_wrapped_line_of_latin_words_in_a_right_to_left_name_reads_left_to_right()
+    {
+        using var stage = new Stage();
+
+        var label = stage.Put(new Label(Style, "שלום John Smith") { Place = Place.Sized(130, 200), Wraps = true });
+
+        var lines = label.Block.Layout.Lines
+            .Select(line => string.Concat(line.Select(cell => cell.Character.Rune.ToString())).Trim())
+            .ToList();
+        Assert.Equal(["םולש", "John", "Smith"], lines);
+    }
+
+    [Fact]
+    public void Isolates_overrides_and_embeddings_draw_nothing()
+    {
+        using var stage = new Stage();
+
+        var label = stage.Put(new Label(Style, "\u2068שרה\u2069 \u202Eabc\u202C \u2067x\u2069 \u202Ay\u202C")
+        {
+            Place = Place.Sized(900, 70),
+        });
+
+        // Only the eight letters leave a mark: the controls are neither boxes nor anything else that shows.
+        var drawn = 0;
+        foreach (var glyph in label.Block.Layout.Lines[0].SelectMany(cell => cell.Cluster.Glyphs))
+        {
+            using var font = new SKFont(glyph.Face.Typeface, 40);
+            var bounds = new SKRect[1];
+            font.GetGlyphWidths([glyph.Id], null, bounds);
+            Assert.NotEqual(0, glyph.Id);
+            drawn += bounds[0].IsEmpty ? 0 : 1;
+        }
+
+        Assert.Equal(8, drawn);
+
+        // The override reads its Latin letters right to left.
+        var letters = label.Block.Layout.Lines[0].Where(cell => cell.Character.Rune.Value is 'a' or 'b' or 'c');
+        Assert.Equal([9, 8, 7], letters.Select(cell => cell.Character.Index));
     }
 
     [Theory]
