@@ -1,3 +1,4 @@
+using System.Globalization;
 using Checkpoint.Tests.Harness;
 using Engine;
 using Engine.Text;
@@ -53,5 +54,26 @@ public sealed class NamesTests
         Assert.Subset(faces, isolated.Block.Layout.Lines[0].SelectMany(cell => cell.Cluster.Glyphs)
             .Select(glyph => glyph.Face).ToHashSet());
         Assert.Equal(plain.TextWidth, isolated.TextWidth, 0.01f);
+    }
+
+    [Theory]
+    // A trailing number, an unmatched bracket and an override inside the name stay inside it.
+    [InlineData("שרה", "{0} 5 points", "הרש 5 points")]
+    [InlineData("(דוד", "{0} 5 points", "דוד( 5 points")]
+    [InlineData("\u202Eabc", "{0} wins", "cba wins")]
+    public void A_name_filled_into_a_sentence_reorders_nothing_outside_it(string name, string sentence, string seen)
+    {
+        using var stage = new Stage();
+
+        var label = stage.Put(new Label(Style, string.Format(CultureInfo.InvariantCulture, sentence, Names.Isolated(name)))
+        {
+            Place = Place.Sized(1200, 70),
+            Wraps = false,
+        });
+
+        var text = label.Text;
+        var shown = label.Block.Layout.Lines[0].Select(cell => text[cell.Cluster.SourceStart..cell.Cluster.SourceEnd])
+            .Where(cluster => !cluster.EnumerateRunes().All(Names.IsInvisibleControl));
+        Assert.Equal(seen, string.Concat(shown));
     }
 }
