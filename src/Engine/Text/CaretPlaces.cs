@@ -8,16 +8,19 @@ namespace Engine.Text;
 /// The letters of a ligature share its width in their reading order, so that the caret can stand between them.
 /// </summary>
 /// <remarks>
-/// Where the direction changes, one place in the text touches two places on the screen: after the last character of
-/// a run and before the first of the next. The caret shows beside the right-to-left one of the two characters, which
-/// is where a right-to-left letter typed there appears: at the end of "عمران خان ۱۲" left of the number, where the
-/// name goes on, and in "Dr. José (جوزيه)" after ه on the left of ه, before ج on its right. Between two characters
-/// of the same way, or two that differ only in how deep they are embedded, it shows beside the shallower one. So
-/// every edge of a character on a line of names is the place of one place in the text, and the arrows and the
-/// pointer reach them all.
+/// Where the direction changes, one place in the text touches two edges on the screen (after the last character of a
+/// run and before the first of the next), and one edge touches two places. Each place is given an edge of its own,
+/// so that the caret shows in one spot for it, the arrows step from edge to edge and reach every place, and a click
+/// on any edge lands on a place. Where the edges leave a choice,
+/// the caret shows beside the right-to-left one of its two characters, which is where a right-to-left letter typed
+/// there appears (at the end of "عمران خان ۱۲" left of the number, where the name goes on), and between characters
+/// of one way at different depths beside the shallower one.
 /// </remarks>
 internal sealed class CaretPlaces
 {
+    // Edges nearer than this are one edge.
+    private const float SameEdge = 0.001f;
+
     private readonly int[] _places;
     private readonly float[] _xs;
     private readonly Box[] _boxes;
@@ -39,18 +42,12 @@ internal sealed class CaretPlaces
         _boxes = BoxesOf(shown, starts, firstBox, boxCount, paragraphLevel);
         var width = TextLayout.WidthOf(cells);
         _places = new int[boxCount + 1];
-        _xs = new float[boxCount + 1];
         for (var place = 0; place <= boxCount; place++)
         {
-            var before = place > 0 ? _boxes[place - 1] : (Box?)null;
-            var after = place < boxCount ? _boxes[place] : (Box?)null;
-            _places[place] = after?.Start ?? last;
-            var (beforeLevel, afterLevel) = (before?.Level ?? paragraphLevel, after?.Level ?? paragraphLevel);
-            var isBesideBefore = beforeLevel % 2 != afterLevel % 2 ? beforeLevel % 2 == 1 : beforeLevel <= afterLevel;
-            _xs[place] = isBesideBefore
-                ? before?.TrailingX ?? (paragraphLevel % 2 == 1 ? width : 0)
-                : after?.LeadingX ?? (paragraphLevel % 2 == 1 ? 0 : width);
+            _places[place] = place < boxCount ? _boxes[place].Start : last;
         }
+
+        _xs = EdgesOf(_boxes, paragraphLevel, width);
     }
 
     /// <summary>Where the caret shows for a place in the text; a place inside a character counts as before it.</summary>
@@ -87,6 +84,81 @@ internal sealed class CaretPlaces
 
         return _spans;
     }
+
+    /// <summary>Gives every place between the characters its own edge on the screen, as far as there are edges.</summary>
+    /// <returns>The edge of each place, from the line's left.</returns>
+    private static float[] EdgesOf(Box[] boxes, byte paragraphLevel, float width)
+    {
+        if (boxes.Length == 0)
+        {
+            return [paragraphLevel % 2 == 1 ? width : 0];
+        }
+
+        // The edges a place touches: the trailing side of the character before it and the leading side of the one
+        // after it, the one that the caret would rather show at first. The line's two ends stand for the paragraph
+        // around it, where its first character begins and where the next one typed at its end would appear.
+        var touched = new (float Liked, float Other)[boxes.Length + 1];
+        var (start, end) = paragraphLevel % 2 == 1 ? (width, 0f) : (0f, width);
+        for (var place = 0; place <= boxes.Length; place++)
+        {
+            Box? before = place > 0 ? boxes[place - 1] : null;
+            Box? after = place < boxes.Length ? boxes[place] : null;
+            var beforeX = before?.TrailingX ?? start;
+            var afterX = after?.LeadingX ?? end;
+            var (beforeLevel, afterLevel) = (before?.Level ?? paragraphLevel, after?.Level ?? paragraphLevel);
+            var isBesideBefore = beforeLevel % 2 != afterLevel % 2 ? beforeLevel % 2 == 1 : beforeLevel <= afterLevel;
+            touched[place] = isBesideBefore ? (beforeX, afterX) : (afterX, beforeX);
+        }
+
+        var edges = touched.SelectMany(edge => new[] { edge.Liked, edge.Other }).Order().ToList();
+        edges = edges.Where((x, index) => index == 0 || x - edges[index - 1] > SameEdge).ToList();
+        var choices = touched.Select(edge => new[] { EdgeNear(edges, edge.Liked), EdgeNear(edges, edge.Other) })
+            .ToArray();
+
+        // Each place in turn takes the edge it likes, or the other one, moving earlier places to their other edge
+        // where that frees one: every place and every edge touches two of the other, so they form rings, and a
+        // ring always leaves a way. Only characters that the shaper drew with no
+        // width can leave a place without an edge of its own, and it shows at the one it likes.
+        var holder = new int[edges.Count];
+        Array.Fill(holder, -1);
+        for (var place = 0; place < choices.Length; place++)
+        {
+            TakeEdge(place, choices, holder, new bool[edges.Count]);
+        }
+
+        var xs = touched.Select(edge => edge.Liked).ToArray();
+        for (var edge = 0; edge < edges.Count; edge++)
+        {
+            if (holder[edge] >= 0)
+            {
+                xs[holder[edge]] = edges[edge];
+            }
+        }
+
+        return xs;
+    }
+
+    private static bool TakeEdge(int place, int[][] choices, int[] holder, bool[] tried)
+    {
+        foreach (var edge in choices[place])
+        {
+            if (tried[edge])
+            {
+                continue;
+            }
+
+            tried[edge] = true;
+            if (holder[edge] < 0 || TakeEdge(holder[edge], choices, holder, tried))
+            {
+                holder[edge] = place;
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static int EdgeNear(List<float> edges, float x) => edges.FindIndex(edge => Math.Abs(edge - x) <= SameEdge);
 
     /// <summary>The boxes of the characters in the order they were written.</summary>
     private static Box[] BoxesOf(List<TextLayout.Cell> shown, int[] starts, int first, int count, byte paragraphLevel)

@@ -123,6 +123,40 @@ public sealed class MixedNameEditingTests
         }
     }
 
+    [Theory]
+    [InlineData("Zoë Иванова")]
+    [InlineData("علیا رضایی")]
+    [InlineData("عمران خان ۱۲")]
+    [InlineData("مريم 3.5 كغ")]
+    [InlineData("Dr. José (جوزيه)")]
+    [InlineData("שרה כהן 42")]
+    [InlineData("abc אב 12 cd")]
+    [InlineData("12 אב abc (cd) ۳۴")]
+    public void The_arrows_reach_every_place_once_from_one_end_to_the_other(string name)
+    {
+        using var stage = new Stage();
+        var field = stage.Put(new TextField(Style, maxLength: 40) { Place = Place.Sized(900, 80) });
+        field.Focus();
+        stage.Host.Text = name;
+        stage.Tap(Key.Control, Key.V);
+        Do(stage, field, "click:0");
+
+        var places = new List<int> { field.Editor.Caret };
+        var xs = new List<float> { field.Layout.CaretX(0, field.Editor.Caret) };
+        for (var step = 0; step < name.Length + 2; step++)
+        {
+            stage.Tap(Key.Right);
+            places.Add(field.Editor.Caret);
+            xs.Add(field.Layout.CaretX(0, field.Editor.Caret));
+        }
+
+        var stops = StringInfo.ParseCombiningCharacters(name).Append(name.Length).Order().ToList();
+        var visited = places.Distinct().ToList();
+        Assert.Equal(stops, visited.Order());
+        Assert.Equal(xs.Distinct().Count(), visited.Count);
+        Assert.True(xs.Distinct().SequenceEqual(xs.Distinct().Order()), "the caret only moves right");
+    }
+
     private static void Do(Stage stage, TextField field, string keys)
     {
         if (keys.StartsWith("type:", StringComparison.Ordinal))
