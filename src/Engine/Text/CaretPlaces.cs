@@ -164,8 +164,6 @@ internal sealed class CaretPlaces
     private static Box[] BoxesOf(List<TextLayout.Cell> shown, int[] starts, int first, int count, byte paragraphLevel)
     {
         var boxes = new Box?[count];
-        var lastLetter = shown.Where(cell => !cell.Cluster.IsSpace).Select(cell => cell.Cluster.SourceStart)
-            .DefaultIfEmpty(-1).Max();
         foreach (var cell in shown)
         {
             var cluster = cell.Cluster;
@@ -178,8 +176,7 @@ internal sealed class CaretPlaces
                 to++;
             }
 
-            // The spaces at the end of a line go the paragraph's way, as the line is arranged.
-            var level = cluster.IsSpace && cluster.SourceStart > lastLetter ? cluster.ParagraphLevel : cluster.Level;
+            var level = cell.Level;
             var share = cell.Width / (to - from + 1);
             for (var character = from; character <= to; character++)
             {

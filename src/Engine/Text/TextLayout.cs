@@ -146,7 +146,7 @@ internal sealed class TextLayout
             foreach (var place in Bidi.VisualOrder(levels))
             {
                 var width = WidthOf(line[place]);
-                cells.Add(new Cell(line[place], x, width));
+                cells.Add(new Cell(line[place], x, width, levels[place]));
                 x += width;
             }
 
@@ -155,7 +155,8 @@ internal sealed class TextLayout
     }
 
     /// <summary>A cluster's place in its line.</summary>
-    public readonly record struct Cell(Cluster Cluster, float X, float Width)
+    /// <param name="Level">The level it was ordered at: its own, or the paragraph's at the line's end.</param>
+    public readonly record struct Cell(Cluster Cluster, float X, float Width, byte Level)
     {
         public float Right => X + Width;
 
