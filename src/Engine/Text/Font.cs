@@ -36,8 +36,11 @@ public sealed class Font
 
     private static SKTypeface Find(Rune character, SKTypeface own)
     {
+        // A control that is never drawn, such as a mark of direction or an isolate around a name, is shaped as
+        // nothing in any font: a system font that has a glyph for it would only split the run it stands in.
         using var font = Sized(own, ShapingFace.MeasuringSize);
-        if (font.ContainsGlyph(character.Value) || SKFontManager.Default.MatchCharacter(null, own.FontStyle, null, character.Value) is not { } match)
+        if (Names.IsInvisibleControl(character) || font.ContainsGlyph(character.Value) ||
+            SKFontManager.Default.MatchCharacter(null, own.FontStyle, null, character.Value) is not { } match)
         {
             return own;
         }

@@ -27,8 +27,9 @@ internal sealed class ShapedText
     private readonly Font _font;
     private readonly TextStyle _style;
 
-    private ShapedText(List<StyledCharacter> characters, TextStyle style, bool keepsLineBreaks)
+    private ShapedText(string source, List<StyledCharacter> characters, TextStyle style, bool keepsLineBreaks)
     {
+        Source = source;
         _style = style;
         _font = ContentStore.Current.LoadFont(style.Font);
         var boldFont = style.BoldFont is null ? _font : ContentStore.Current.LoadFont(style.BoldFont);
@@ -77,6 +78,9 @@ internal sealed class ShapedText
         CapHeight = _font.CapHeight;
     }
 
+    /// <summary>The text as it was given, tags and all: the places that the clusters keep count in it.</summary>
+    public string Source { get; }
+
     /// <summary>In the order they were written.</summary>
     public List<Cluster> Clusters { get; } = [];
 
@@ -95,7 +99,7 @@ internal sealed class ShapedText
             }
         }
 
-        var shaped = new ShapedText(RichText.Parse(text, readTags), style, keepsLineBreaks);
+        var shaped = new ShapedText(text, RichText.Parse(text, readTags), style, keepsLineBreaks);
         lock (Gate)
         {
             if (Remembered.Count >= RememberedTexts)
@@ -112,7 +116,8 @@ internal sealed class ShapedText
     /// <summary>An ellipsis in the text's font, that ends a paragraph of the given level.</summary>
     public Cluster EllipsisFor(byte paragraphLevel)
     {
-        var shaped = new ShapedText([new StyledCharacter(new Rune(Ellipsis), int.MaxValue - 1)], _style, false);
+        var shaped = new ShapedText(
+            Ellipsis.ToString(), [new StyledCharacter(new Rune(Ellipsis), int.MaxValue - 1)], _style, false);
         return shaped.Clusters[0] with { Level = paragraphLevel, ParagraphLevel = paragraphLevel };
     }
 

@@ -10,6 +10,7 @@ internal sealed class TextLayout
     private readonly TextStyle _style;
     private readonly List<List<Cluster>> _written = [[]];
     private float _lastWidth;
+    private CaretPlaces?[]? _caretPlaces;
 
     public TextLayout(ShapedText text, TextStyle style, float size, float wrapWidth)
     {
@@ -58,45 +59,22 @@ internal sealed class TextLayout
         }
 
         last.Add(ellipsis);
+        _caretPlaces = null;
         Arrange();
     }
 
-    /// <summary>Where the caret stands before a place in the source text, from the line's left.</summary>
-    /// <remarks>Before a character is on its leading side: its left in left-to-right text, its right otherwise.</remarks>
-    public float CaretX(int line, int index)
-    {
-        var cells = Lines[line];
-        foreach (var cell in cells)
-        {
-            if (cell.Cluster.Holds(index))
-            {
-                return cell.Cluster.IsRightToLeft ? cell.Right : cell.X;
-            }
-        }
-
-        // After the last character, on its trailing side.
-        var written = _written[line];
-        var last = cells.Find(cell => written.Count > 0 && cell.Cluster == written[^1]);
-        return last.Cluster is null ? 0 : last.Cluster.IsRightToLeft ? last.X : last.Right;
-    }
+    /// <summary>Where the caret stands at a place in the source text, from the line's left.</summary>
+    public float CaretX(int line, int index) => CaretPlacesOf(line).XOf(index);
 
     /// <summary>The stretches of a line, from the left, that show the characters from one place to another.</summary>
-    public List<(float Left, float Right)> Spans(int line, int start, int end)
-    {
-        var spans = new List<(float Left, float Right)>();
-        foreach (var cell in Lines[line].Where(cell => cell.Cluster.SourceStart < end && start < cell.Cluster.SourceEnd))
-        {
-            if (spans.Count > 0 && Math.Abs(spans[^1].Right - cell.X) < 0.01f)
-            {
-                spans[^1] = (spans[^1].Left, cell.Right);
-            }
-            else
-            {
-                spans.Add((cell.X, cell.Right));
-            }
-        }
+    public List<(float Left, float Right)> Spans(int line, int start, int end) =>
+        CaretPlacesOf(line).Spans(start, end);
 
-        return spans;
+    // Built when a caret first asks, which only an edited line does.
+    private CaretPlaces CaretPlacesOf(int line)
+    {
+        _caretPlaces ??= new CaretPlaces?[Lines.Count];
+        return _caretPlaces[line] ??= new CaretPlaces(Lines[line], _text.Source);
     }
 
     private float WidthOf(Cluster cluster) => cluster.Advance * FontSize;
@@ -168,7 +146,7 @@ internal sealed class TextLayout
             foreach (var place in Bidi.VisualOrder(levels))
             {
                 var width = WidthOf(line[place]);
-                cells.Add(new Cell(line[place], x, width));
+                cells.Add(new Cell(line[place], x, width, levels[place]));
                 x += width;
             }
 
@@ -177,7 +155,8 @@ internal sealed class TextLayout
     }
 
     /// <summary>A cluster's place in its line.</summary>
-    public readonly record struct Cell(Cluster Cluster, float X, float Width)
+    /// <param name="Level">The level it was ordered at: its own, or the paragraph's at the line's end.</param>
+    public readonly record struct Cell(Cluster Cluster, float X, float Width, byte Level)
     {
         public float Right => X + Width;
 

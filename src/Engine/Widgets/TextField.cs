@@ -41,6 +41,13 @@ public sealed class TextField : Widget
     /// <summary>The colour of the caret and, fainter, of the selection.</summary>
     public Color CaretColor { get; init; } = Color.White;
 
+    internal LineEditor Editor => _editor;
+
+    internal TextLayout Layout => _label.Block.Layout;
+
+    /// <summary>The left of the text's line, in the field's own space.</summary>
+    internal float LineStart => (Size.X - _label.Size.X) / 2 + _label.Block.LineOrigin(0).X;
+
     private bool IsFocused => GameLoop.Current.Ui.Focused == this;
 
     /// <summary>Takes the keyboard with everything selected, so that typing replaces the text.</summary>
@@ -101,9 +108,6 @@ public sealed class TextField : Widget
         _editor.MoveCaret(_editor.Stops.MinBy(stop => Math.Abs(XOf(stop) - x)), extendSelection);
         _lastEdit = Time.Real;
     }
-
-    /// <summary>The left of the text's line, in the field's own space.</summary>
-    private float LineStart => (Size.X - _label.Size.X) / 2 + _label.Block.LineOrigin(0).X;
 
     private float XOf(int index) => LineStart + _label.Block.Layout.CaretX(0, index);
 }

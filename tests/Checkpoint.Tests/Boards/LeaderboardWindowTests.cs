@@ -131,7 +131,8 @@ public sealed class LeaderboardWindowTests
     public void Names_are_plain_text_of_bounded_length_and_a_blank_one_reads_as_unnamed()
     {
         using var game = Open();
-        string?[] names = ["<color=#ff0000>Red", new string('W', 400_000), null, "", " \t "];
+        string?[] names =
+            ["<color=#ff0000>Red", new string('W', 400_000), null, "", " \t ", "\u0301\u200D\uFE0F", "\u3164\u2800"];
 
         var rows = names.Select((name, index) => new UserScore(index + 1, name, 0)).ToList();
         _boards.Answer(new LeaderBoard { Users = rows, TotalCount = rows.Count });
@@ -139,7 +140,7 @@ public sealed class LeaderboardWindowTests
 
         Assert.False(game.Shown<Label>().Single(label => label.Text == names[0]).IsRich);
         Assert.InRange(Texts(game).Single(text => text.StartsWith("WW", StringComparison.Ordinal)).Length, 20, 100);
-        Assert.Equal(3, Texts(game).Count(text => text == "Unnamed"));
+        Assert.Equal(5, Texts(game).Count(text => text == "Unnamed"));
         Assert.Empty(game.Host.Errors);
     }
 

@@ -82,9 +82,13 @@ public sealed class SettingsTests
         game.Click("Name");
         var field = game.Shown<TextField>().Single();
 
-        game.Type("   ");
-        game.Click("Accept");
-        Assert.Equal((WindowNames.Username, TestGame.PlayerName), (game.TopWindow, field.Text));
+        // Blanks, and characters that show nothing either: a mark with no letter, a joiner, a filler.
+        foreach (var blank in new[] { "   ", "\u0301\u200D\u3164" })
+        {
+            game.Type(blank);
+            game.Click("Accept");
+            Assert.Equal((WindowNames.Username, TestGame.PlayerName), (game.TopWindow, field.Text));
+        }
 
         game.Type(new string('Ж', 30));
         Assert.Equal(new string('Ж', 24), field.Text);

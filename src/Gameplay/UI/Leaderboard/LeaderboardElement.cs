@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Text;
 using Engine.Widgets;
 using Engine.Widgets.Lists;
 using Leaderboard;
@@ -44,9 +45,10 @@ public sealed class LeaderboardElement : ListRow
         ShowOnly(Backgrounds, isLocalPlayer ? 1 : 0);
         SetPlace(score.Position);
 
-        var name = score.Name ?? "";
-        NameText.Text = name.Length > MaxNameLength ? $"{name[..MaxNameLength]}…" : name;
-        UnnamedText.IsActive = string.IsNullOrWhiteSpace(name);
+        // A name that shows nothing leaves its place to the placeholder, which would be drawn over its marks.
+        var isUnnamed = Names.DrawsNothing(score.Name);
+        NameText.Text = isUnnamed ? "" : Names.Shortened(score.Name!, MaxNameLength);
+        UnnamedText.IsActive = isUnnamed;
         ValueText.Text = score.Score.ToString(CultureInfo.InvariantCulture);
     }
 

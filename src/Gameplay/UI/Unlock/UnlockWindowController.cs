@@ -14,7 +14,7 @@ public sealed class UnlockWindowController(ILocalization localization) : WindowC
         base.OnInitialize(data);
         var unlock = (UnlockData)data!;
         var name = localization.GetTranslation(unlock.DeviceNameLocKey);
-        View.InfoText.Text = localization.GetFilledTranslation(InfoTextLocKey, name);
+        View.InfoText.Text = localization.GetFilledTranslationWithName(InfoTextLocKey, name);
         View.DeviceImage.Sprite = unlock.DeviceIcon;
         View.CloseButton.Clicked += OnCloseClicked;
         View.PlayUnlockAnimation();

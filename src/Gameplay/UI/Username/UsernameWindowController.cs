@@ -1,5 +1,6 @@
 using Core.Analytics;
 using Core.UI.Windows;
+using Engine.Text;
 using Gameplay.Game.Settings;
 using Gameplay.UI.Leaderboard;
 
@@ -36,7 +37,7 @@ public sealed class UsernameWindowController(
     private void OnAcceptClicked()
     {
         var name = View.NameInputField.Text;
-        if (string.IsNullOrWhiteSpace(name))
+        if (Names.DrawsNothing(name))
         {
             View.ShowName(gameSettingsService.Username);
             return;
