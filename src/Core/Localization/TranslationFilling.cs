@@ -1,11 +1,12 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Engine;
 using Engine.Text;
 
 namespace Core.Localization;
 
 /// <summary>Fills the place in a translated text, such as "Opens on day {0}", with a number or a name.</summary>
-public static class TranslationFilling
+public static partial class TranslationFilling
 {
     /// <summary>
     /// Fills the place with a name, set apart from the sentence around it (<see cref="Names.Isolated"/>): every name
@@ -16,7 +17,7 @@ public static class TranslationFilling
 
     /// <summary>
     /// The text tables are edited by hand, and a stray brace must not throw into the screen that shows the text: it
-    /// is logged, and the place is filled as plain text.
+    /// is logged, and the player still sees the value, where the place was meant to be or after the text.
     /// </summary>
     public static string GetFilledTranslation(this ILocalization localization, string key, object argument)
     {
@@ -28,7 +29,12 @@ public static class TranslationFilling
         catch (FormatException)
         {
             Log.Error($"The text '{key}' has a brace that is not a place to fill: \"{format}\".");
-            return format.Replace("{0}", Convert.ToString(argument, CultureInfo.InvariantCulture), StringComparison.Ordinal);
+            var value = Convert.ToString(argument, CultureInfo.InvariantCulture) ?? "";
+            return Place().IsMatch(format) ? Place().Replace(format, _ => value) : $"{format} {value}";
         }
     }
+
+    /// <summary>A place to fill as it is written, or with its closing brace lost, or with a number past the one value.</summary>
+    [GeneratedRegex(@"\{\d+\}?")]
+    private static partial Regex Place();
 }

@@ -15,7 +15,6 @@ namespace Engine.Content;
 public sealed class ContentStore(AssetCache cache, params string[] folders)
 {
     private const int DrawnTextureSize = 256;
-    private const StringSplitOptions Trimmed = StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries;
 
     /// <summary>The running game's store, for templates; services have theirs injected.</summary>
     public static ContentStore Current => GameLoop.Current.Host.Content;
@@ -34,13 +33,14 @@ public sealed class ContentStore(AssetCache cache, params string[] folders)
     public string ReadText(string path) => Read(path, File.ReadAllText);
 
     /// <summary>
-    /// Reads a hand-edited file strictly: a member that <typeparamref name="T"/> lacks is a typing error.
+    /// Reads a hand-edited file strictly: a member that <typeparamref name="T"/> lacks is a typing error, and so is a
+    /// value of another kind than its member's or outside its member's range.
     /// </summary>
     public T ReadJson<T>(string path, params JsonConverter[] converters) => Read(path, file =>
     {
         var settings =
             new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error, Converters = converters };
-        return JsonConvert.DeserializeObject<T>(File.ReadAllText(file), settings)
+        return JsonShape.Read<T>(File.ReadAllText(file), settings, JsonWords.File)
             ?? throw new InvalidDataException("It is empty.");
     });
 
@@ -85,12 +85,10 @@ public sealed class ContentStore(AssetCache cache, params string[] folders)
         }
     }
 
-    // The JSON library puts advice for programmers between its fault and the place of the fault, and a record's own
-    // check after reading reaches us wrapped by the reflection that called it.
+    // A record's own check after reading reaches us wrapped by the reflection that called it.
     private static string Problem(Exception error) => error switch
     {
         TargetInvocationException { InnerException: { } check } => Problem(check),
-        JsonException when error.Message.Split('\n', Trimmed) is [var fault, .., var place] => $"{fault} {place}",
         _ => error.Message,
     };
 

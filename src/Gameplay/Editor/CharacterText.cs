@@ -1,8 +1,8 @@
+using Engine.Content;
 using Gameplay.Game.Characters;
 using Gameplay.Game.Characters.Appearance;
 using Gameplay.Game.Characters.Symptoms;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 namespace Gameplay.Editor;
 
@@ -35,74 +35,23 @@ internal sealed class CharacterText(
         return settings;
     }
 
-    // The serialiser's own messages name our types and give advice for programmers; a designer is told in a short
-    // sentence that fits the notice what was expected where, and what the text holds there instead.
-    private static EditorCharacterSettings Parse(string text)
+    // A designer is told in a short sentence that fits the notice what was expected where, and what the text holds
+    // there instead.
+    private static readonly JsonWords Words = new()
     {
-        JToken root;
-        try
+        Whole = "one JSON object describing a character",
+        Members = new Dictionary<string, string>
         {
-            root = JToken.Parse(text);
-        }
-        catch (JsonReaderException)
-        {
-            throw Mismatch("", string.IsNullOrWhiteSpace(text) ? "nothing" : "text that is not JSON");
-        }
-
-        if (root is not JObject character)
-        {
-            throw Mismatch("", Describe(root));
-        }
-
-        try
-        {
-            return character.ToObject<EditorCharacterSettings>()!;
-        }
-        catch (Exception fault) when (fault is JsonSerializationException or JsonReaderException)
-        {
-            var path = (fault as JsonSerializationException)?.Path ?? ((JsonReaderException)fault).Path ?? "";
-            throw Mismatch(path, character.SelectToken(path) is { } found ? Describe(found) : "something else");
-        }
-    }
-
-    private static JsonException Mismatch(string path, string found) => new(path.Length == 0
-        ? $"Expected one JSON object describing a character, but found {found}."
-        : $"Expected {Expected(path)} at {path}, but found {found}.");
-
-    private static string Expected(string path)
-    {
-        var isElement = path.EndsWith(']');
-        var key = path.Split(['.', '[', ']'], StringSplitOptions.RemoveEmptyEntries).LastOrDefault(IsName) ?? "";
-        return (key, isElement) switch
-        {
-            (nameof(EditorCharacterSettings.gender), _) => "0 for a man or 1 for a woman",
-            (nameof(EditorCharacterSettings.assetIndexes), false) => "a list of whole numbers",
-            (nameof(EditorCharacterSettings.decals), false) => "a list of placed decals",
-            (nameof(EditorCharacterSettings.metals), false) => "a list of placed metal objects",
-            (nameof(EditorCharacterSettings.decals) or nameof(EditorCharacterSettings.metals), true) =>
-                "an object describing a placed object",
-            (nameof(EditorDecalInfo.isBack) or nameof(EditorDecalInfo.isVisible), _) => "true or false",
-            (nameof(EditorCharacterSettings.textureIndex) or nameof(EditorDecalInfo.slotIndex)
-                or nameof(EditorDecalInfo.decalIndex) or nameof(EditorCharacterSettings.assetIndexes), _) =>
-                "a whole number",
-            _ => "a number",
-        };
-    }
-
-    private static bool IsName(string part) => !part.All(char.IsDigit);
-
-    private static string Describe(JToken found) => found.Type switch
-    {
-        JTokenType.Object => "an object",
-        JTokenType.Array => "a list",
-        JTokenType.Integer or JTokenType.Float => $"the number {found.ToString(Formatting.None)}",
-        JTokenType.String => $"the text {Shortened(found.ToString(Formatting.None))}",
-        JTokenType.Null => "null",
-        _ => $"the value {found.ToString(Formatting.None)}",
+            [nameof(EditorCharacterSettings.gender)] = "0 for a man or 1 for a woman",
+            [nameof(EditorCharacterSettings.decals)] = "a list of placed decals",
+            [nameof(EditorCharacterSettings.metals)] = "a list of placed metal objects",
+            [$"{nameof(EditorCharacterSettings.decals)}[]"] = "an object describing a placed object",
+            [$"{nameof(EditorCharacterSettings.metals)}[]"] = "an object describing a placed object",
+        },
     };
 
-    // A notice has room for one line; a pasted text may be anything.
-    private static string Shortened(string quoted) => quoted.Length <= 24 ? quoted : $"{quoted[..20]}…\"";
+    private static EditorCharacterSettings Parse(string text) =>
+        JsonShape.Read<EditorCharacterSettings>(text, new JsonSerializerSettings(), Words)!;
 
     private static void CheckIndex(string key, int index, int count)
     {

@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using Gameplay.Game.Scanner;
 
 namespace Gameplay.Game;
@@ -9,10 +10,14 @@ public sealed class CoreSettings(DeviceSettings[]? devices = null) : ICoreSettin
 
     public int MaxDays { get; init; } = 50;
 
+    [Range(0, 1000)]
     public int FirstLevelRateUs { get; init; } = 10;
 
+    /// <summary>At least a day, so that a cancelled offer is not made again at once.</summary>
+    [Range(1, 1000)]
     public int RateUsLevelsInterval { get; init; } = 5;
 
+    [Range(0, 1000)]
     public int FirstLevelInterstitial { get; init; } = 5;
 
     public DeviceSettings GetDeviceSettings(DeviceType deviceType)

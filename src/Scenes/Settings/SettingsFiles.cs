@@ -15,9 +15,9 @@ public static class SettingsFiles
         return content.ReadJson<T>(
             $"Settings/{name}.json",
             new SoundConverter(content),
-            new TextConverter<Sprite>(content.LoadSprite),
-            new TextConverter<Color>(Color.FromHex),
-            new TextConverter<WebAddress>(ParseAddress));
+            new TextConverter<Sprite>(content.LoadSprite, "the path of a drawing"),
+            new TextConverter<Color>(Color.FromHex, "a colour like #5281a5"),
+            new TextConverter<WebAddress>(ParseAddress, "an http or https address"));
     }
 
     private static WebAddress ParseAddress(string text) =>

@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using Core.Audio;
 using Engine.Content;
 using Newtonsoft.Json;
@@ -5,9 +6,13 @@ using Newtonsoft.Json;
 namespace Scenes.Settings;
 
 /// <summary>Reads a sound whose clips are given by their content paths.</summary>
-internal sealed class SoundConverter(ContentStore content) : JsonConverter<Sound>
+internal sealed class SoundConverter(ContentStore content) : JsonConverter<Sound>, IJsonShaped
 {
     public override bool CanWrite => false;
+
+    public Type Shape => typeof(Entry);
+
+    public string? Expected => null;
 
     public override Sound? ReadJson(
         JsonReader reader, Type objectType, Sound? existingValue, bool hasExistingValue, JsonSerializer serializer)
@@ -40,6 +45,7 @@ internal sealed class SoundConverter(ContentStore content) : JsonConverter<Sound
         public bool IsLooped { get; init; }
 
         /// <summary>Full unless the file says otherwise: the balance is in the recordings.</summary>
+        [Range(0, 2)]
         public float Volume { get; init; } = 1;
 
         public float Pitch { get; init; } = 1;

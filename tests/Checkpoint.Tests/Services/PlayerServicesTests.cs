@@ -155,8 +155,12 @@ public sealed class PlayerServicesTests
     [InlineData("Opens on day {0}", "Opens on day 13", false)]
     [InlineData("Opens on day {0} }", "Opens on day 13 }", true)]
     [InlineData("Opens {on} day {0}", "Opens {on} day 13", true)]
-    [InlineData("Opens on day {1}", "Opens on day {1}", true)]
-    public void A_stray_brace_in_a_text_table_is_logged_and_the_text_still_shows(
+    [InlineData("Opens on day {1}", "Opens on day 13", true)]
+    [InlineData("Opens on day {0", "Opens on day 13", true)]
+    [InlineData("Opens on <b>{0</b>", "Opens on <b>13</b>", true)]
+    [InlineData("Opens on day {", "Opens on day { 13", true)]
+    [InlineData("Opens on day }", "Opens on day } 13", true)]
+    public void A_stray_brace_in_a_text_table_is_logged_and_the_text_still_shows_its_value(
         string authored, string shown, bool isLogged)
     {
         using var stage = Start();
