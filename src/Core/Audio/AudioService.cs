@@ -153,11 +153,7 @@ public sealed class AudioService(
         var index = sound.SelectAlgorithmType == SelectAlgorithmType.RoundRobin
             ? TakeRoundRobinIndex(sound)
             : Dice.Index(sound.Clips.Count);
-        if (sound.Clips[index] is null)
-        {
-            Log.Warning($"Audio clip [{index}] is NULL for sound [{sound.Name}]");
-        }
-
+        // A clip whose file could not be read was told of when it was loaded; its turn is silent.
         return sound.Clips[index];
     }
 

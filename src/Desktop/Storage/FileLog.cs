@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Engine.Hosting;
 using Serilog;
 using Serilog.Core;
@@ -31,9 +32,40 @@ public sealed class FileLog(string dataFolder) : ILog, IDisposable
             retainedFileCountLimit: FilesKept)
         .CreateLogger();
 
-    public void Write(LogLevel level, string message) => _logger.Write(Translate(level), "{Text:l}", message);
+    public void Write(LogLevel level, string message) => _logger.Write(Translate(level), "{Text:l}", OneLine(message));
 
     public void Dispose() => _logger.Dispose();
+
+    /// <summary>
+    /// Escapes line breaks and other control characters, so that every record is one line: a text that came from a
+    /// file or a player, or an exception's stack, can neither spill over nor forge a record of its own. A backslash
+    /// is kept as it is: a path keeps its looks, and a record's end is never in doubt.
+    /// </summary>
+    private static string OneLine(string text)
+    {
+        if (!text.Any(IsEscaped))
+        {
+            return text;
+        }
+
+        var line = new StringBuilder(text.Length + 16);
+        foreach (var character in text)
+        {
+            _ = character switch
+            {
+                '\n' => line.Append(@"\n"),
+                '\r' => line.Append(@"\r"),
+                '\t' => line.Append(@"\t"),
+                _ when IsEscaped(character) => line.Append(CultureInfo.InvariantCulture, $@"\u{(int)character:x4}"),
+                _ => line.Append(character),
+            };
+        }
+
+        return line.ToString();
+    }
+
+    // The line and paragraph separators end a line in some viewers, as the control characters do.
+    private static bool IsEscaped(char character) => char.IsControl(character) || character is '\u2028' or '\u2029';
 
     private static LogEventLevel Translate(LogLevel level) => level switch
     {

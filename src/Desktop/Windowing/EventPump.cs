@@ -8,11 +8,13 @@ namespace Desktop.Windowing;
 /// Translates SDL's events for the engine. SDL captures the mouse while a button is held, so a drag goes on past the
 /// window's edge. A release made out there has been seen to go missing all the same, which left the game holding on
 /// until the next click; so while a button that SDL pressed is held, the real buttons are read after every pump.
+/// A press that SDL makes from a touch screen need not show in the real buttons at all, so it ends only by its own
+/// release.
 /// </summary>
-internal sealed class EventPump(GameWindow window)
+internal sealed class EventPump(IWindowPoints window)
 {
-    // Pressed as SDL reported it and not yet released. Input scripted by a program is left alone: its buttons are
-    // never down for real.
+    // Pressed with a mouse as SDL reported it and not yet released. Input scripted by a program is left alone: its
+    // buttons are never down for real.
     private readonly HashSet<Key> _buttonsDown = [];
 
     public bool IsCloseRequested { get; private set; }
@@ -118,7 +120,9 @@ internal sealed class EventPump(GameWindow window)
                 Report(queue, button, input.button.down);
                 if (button is not null)
                 {
-                    _ = input.button.down ? _buttonsDown.Add(button.Value) : _buttonsDown.Remove(button.Value);
+                    _ = input.button.down && input.button.which != SDL_TOUCH_MOUSEID
+                        ? _buttonsDown.Add(button.Value)
+                        : _buttonsDown.Remove(button.Value);
                 }
 
                 break;

@@ -9,7 +9,7 @@ namespace Desktop.Windowing;
 /// <summary>
 /// The window with its OpenGL context. Window points become the engine's pixels here and nowhere else.
 /// </summary>
-internal sealed unsafe class GameWindow : IDisplay, IDisposable
+internal sealed unsafe class GameWindow : IDisplay, IWindowPoints, IDisposable
 {
     public static readonly Size SmallestSize = new(270, 480);
 

@@ -20,7 +20,7 @@ internal sealed class SoundConverter(ContentStore content) : JsonConverter<Sound
         var name = reader.Path;
         return serializer.Deserialize<Entry>(reader) is not { } entry ? null : new Sound(name)
         {
-            Clips = [.. entry.Clips.Select(content.LoadClip)],
+            Clips = [.. entry.Clips.Select(path => SoundClips.Load(content, path))],
             MixerType = entry.MixerType,
             Duration = entry.Duration,
             IsLooped = entry.IsLooped,

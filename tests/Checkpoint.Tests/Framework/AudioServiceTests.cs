@@ -63,6 +63,23 @@ public sealed class AudioServiceTests
     }
 
     [Fact]
+    public void A_clip_that_could_not_be_read_is_a_silent_turn_and_not_told_again()
+    {
+        using var stage = Start(out var audio);
+        var steps = new Sound("steps")
+        {
+            Clips = [Clip("a"), null, Clip("c")],
+            SelectAlgorithmType = SelectAlgorithmType.RoundRobin,
+        };
+
+        var ids = Enumerable.Range(0, 4).Select(_ => audio.PlaySound2d(steps)).ToList();
+
+        Assert.Equal([1, 0, 2, 3], ids);
+        Assert.Equal(["a", "c", "a"], stage.Host.Audio.Started);
+        Assert.Empty(stage.Host.Logged);
+    }
+
+    [Fact]
     public void New_music_replaces_the_old_and_each_group_follows_its_own_saved_volume()
     {
         using var stage = Start(out var audio);

@@ -1,3 +1,4 @@
+using System.Text;
 using Engine.Content;
 using Engine.Hosting;
 using Engine.Input;
@@ -68,11 +69,14 @@ public sealed class TestHost : IHost, IClock, IDisplay, IClipboard, IAddressOpen
     ILog IHost.Log => this;
 
     /// <summary>Adds a content file, or replaces a shipped one, for this host only.</summary>
-    public void PutContent(string path, string text)
+    public void PutContent(string path, string text) => PutContent(path, Encoding.UTF8.GetBytes(text));
+
+    /// <inheritdoc cref="PutContent(string, string)"/>
+    public void PutContent(string path, byte[] bytes)
     {
         var file = Path.Combine(_ownContent, path);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllText(file, text);
+        File.WriteAllBytes(file, bytes);
     }
 
     /// <summary>Input that the next frame will find.</summary>
