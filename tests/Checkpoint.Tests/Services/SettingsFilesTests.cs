@@ -35,7 +35,6 @@ public sealed class SettingsFilesTests
     [Theory]
     [InlineData("""{"MaxDyas":3}""", "MaxDyas")]
     [InlineData("""{"Devices":[{"ScanCircleColor":"blue"}]}""", "blue")]
-    [InlineData("""{"Devices":[{"ScanSound":{"Clips":["Audio/None.wav"]}}]}""", "Audio/None.wav")]
     [InlineData("[3]", "at the top of the file (line 1)")]
     public void A_slip_in_a_settings_file_is_named_in_one_line(string text, string named)
     {
@@ -136,6 +135,20 @@ public sealed class SettingsFilesTests
 
         var error = Assert.Throws<ContentException>(() => SettingsFiles.Read<CoreSettings>("Core"));
         Assert.Equal($"The content file 'Settings/Core.json' cannot be used: {refusal}", error.Message);
+    }
+
+    [Fact]
+    public void A_sound_that_is_not_there_is_silent_and_told_once()
+    {
+        using var stage = new Stage();
+        stage.Host.PutContent("Settings/Core.json", """{"Devices":[{"ScanSound":{"Clips":["Audio/None.wav"]}}]}""");
+
+        var settings = SettingsFiles.Read<CoreSettings>("Core");
+
+        Assert.Equal([null], settings.GetDeviceSettings(DeviceType.XRay).ScanSound!.Clips);
+        Assert.Equal(
+            [(LogLevel.Warning, "The content file 'Audio/None.wav' cannot be used: It is missing. Its sound is silent.")],
+            stage.Host.Logged);
     }
 
     [Theory]
