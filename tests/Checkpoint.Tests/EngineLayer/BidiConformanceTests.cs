@@ -6,8 +6,8 @@ using Engine.Text;
 namespace Checkpoint.Tests.EngineLayer;
 
 /// <summary>
-/// Every case of Unicode's two conformance files for the bidirectional algorithm: each line is one paragraph laid
-/// out as one line. A file that is missing fails the test.
+/// Every case of Unicode's two conformance files for the bidirectional algorithm, each line one paragraph laid out as
+/// one line, and every character of Unicode's table. A file that is missing fails the test.
 /// </summary>
 public sealed class BidiConformanceTests
 {
@@ -77,6 +77,39 @@ public sealed class BidiConformanceTests
         }
 
         failures.AssertNone();
+    }
+
+    [Fact]
+    public void Every_assigned_character_has_the_class_unicode_gives_it()
+    {
+        var differing = new List<string>();
+        var assigned = 0;
+        var rangeStart = -1;
+        foreach (var (_, line) in Lines("UnicodeData.txt.gz"))
+        {
+            // A range of characters is given as its first and its last, named "<…, First>" and "<…, Last>".
+            var fields = line.Split(';');
+            var character = int.Parse(fields[0], NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+            if (fields[1].EndsWith(", First>", StringComparison.Ordinal))
+            {
+                rangeStart = character;
+                continue;
+            }
+
+            for (var each = fields[1].EndsWith(", Last>", StringComparison.Ordinal) ? rangeStart : character;
+                 each <= character;
+                 each++)
+            {
+                assigned++;
+                if (BidiClasses.Of(each).ToString() != fields[4])
+                {
+                    differing.Add(FormattableString.Invariant($"U+{each:X4} {BidiClasses.Of(each)}, not {fields[4]}"));
+                }
+            }
+        }
+
+        Assert.True(differing.Count == 0 && assigned > 280_000,
+            $"{differing.Count} of {assigned} characters differ: {string.Join(", ", differing.Take(FailuresShown))}");
     }
 
     private static string Normalised(string order) =>
