@@ -22,7 +22,8 @@ public static class JsonShape
         walk.Check(root, typeof(T), isNeeded: true, words.Whole);
         try
         {
-            return JsonConvert.DeserializeObject<T>(text, settings);
+            // From the tree the walk has checked, so that the text is parsed once.
+            return root.ToObject<T>(serializer);
         }
         catch (JsonException fault) when (fault is not JsonShapeException)
         {
