@@ -11,10 +11,10 @@ namespace Engine.Text;
 /// Where the direction changes, one place in the text touches two edges on the screen (after the last character of a
 /// run and before the first of the next), and one edge touches two places. Each place is given an edge of its own,
 /// so that the caret shows in one spot for it, the arrows step from edge to edge and reach every place, and a click
-/// on any edge lands on a place. Where the edges leave a choice,
-/// the caret shows beside the right-to-left one of its two characters, which is where a right-to-left letter typed
-/// there appears (at the end of "عمران خان ۱۲" left of the number, where the name goes on), and between characters
-/// of one way at different depths beside the shallower one.
+/// on any edge lands on a place. Where the edges leave a choice, the caret shows beside the right-to-left one of its
+/// two characters, which is where a right-to-left letter typed there appears (at the end of "عمران خان ۱۲" left of
+/// the number, where the name goes on), and between characters of one way at different depths beside the shallower
+/// one.
 /// </remarks>
 internal sealed class CaretPlaces
 {

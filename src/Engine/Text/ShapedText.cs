@@ -42,8 +42,10 @@ internal sealed class ShapedText
             text[index] = isBreak || !Rune.IsControl(rune) ? rune.Value : ' ';
             characters[index] = characters[index] with { Rune = new Rune(text[index]) };
 
-            // A tab is drawn as a space but still parts the line's segments, each ordered on its own.
-            classes[index] = BidiClasses.Of(rune.Value) == BidiClass.S ? BidiClass.S : BidiClasses.Of(text[index]);
+            // A control drawn as a space reads as one, but a tab still parts the line's segments, each ordered on
+            // its own.
+            var type = BidiClasses.Of(rune.Value);
+            classes[index] = text[index] == rune.Value || type == BidiClass.S ? type : BidiClass.WS;
         }
 
         var (levels, paragraphLevels) = (new byte[text.Length], new byte[text.Length]);
