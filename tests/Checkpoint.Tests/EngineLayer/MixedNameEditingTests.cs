@@ -103,10 +103,7 @@ public sealed class MixedNameEditingTests
     public void Each_step_moves_selects_and_deletes_where_the_line_shows_it(string name, Step[] steps)
     {
         using var stage = new Stage();
-        var field = stage.Put(new TextField(Style, maxLength: 40) { Place = Place.Sized(900, 80) });
-        field.Focus();
-        stage.Host.Text = name;
-        stage.Tap(Key.Control, Key.V);
+        var field = Pasted(stage, name);
 
         var text = name;
         foreach (var step in steps)
@@ -135,10 +132,7 @@ public sealed class MixedNameEditingTests
     public void The_arrows_reach_every_place_once_from_one_end_to_the_other(string name)
     {
         using var stage = new Stage();
-        var field = stage.Put(new TextField(Style, maxLength: 40) { Place = Place.Sized(900, 80) });
-        field.Focus();
-        stage.Host.Text = name;
-        stage.Tap(Key.Control, Key.V);
+        var field = Pasted(stage, name);
         Do(stage, field, "click:0");
 
         var places = new List<int> { field.Editor.Caret };
@@ -155,6 +149,16 @@ public sealed class MixedNameEditingTests
         Assert.Equal(stops, visited.Order());
         Assert.Equal(xs.Distinct().Count(), visited.Count);
         Assert.True(xs.Distinct().SequenceEqual(xs.Distinct().Order()), "the caret only moves right");
+    }
+
+    /// <summary>A focused field with the name pasted into it, as a player brings a name from elsewhere.</summary>
+    private static TextField Pasted(Stage stage, string name)
+    {
+        var field = stage.Put(new TextField(Style, maxLength: 40) { Place = Place.Sized(900, 80) });
+        field.Focus();
+        stage.Host.Text = name;
+        stage.Tap(Key.Control, Key.V);
+        return field;
     }
 
     private static void Do(Stage stage, TextField field, string keys)
